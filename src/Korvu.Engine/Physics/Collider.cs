@@ -1,0 +1,57 @@
+namespace Korvu.Engine.Physics;
+
+/// <summary>A convex outline that queries can find. It pushes nothing and stops nothing.</summary>
+/// <param name="corners">In the object's local units, in order around the outline. The array may be shared.</param>
+public sealed class Collider(params Vector2[] corners) : Component
+{
+    private List<Collider>? home;
+
+    public IReadOnlyList<Vector2> Corners => corners;
+
+    /// <summary>An upright rectangle.</summary>
+    public static Collider Box(Vector2 size, Vector2 center = default)
+    {
+        var (low, high) = (center - size / 2, center + size / 2);
+        return new Collider(low, new Vector2(high.X, low.Y), high, new Vector2(low.X, high.Y));
+    }
+
+    /// <summary>Whether a circle in the world touches the outline or lies within it.</summary>
+    public bool Touches(Vector2 center, float radius)
+    {
+        ref readonly var matrix = ref Owner.WorldMatrix;
+        var (anyLeft, anyRight) = (false, false);
+        var from = Vector2.Transform(corners[^1], matrix);
+        foreach (var corner in corners)
+        {
+            var to = Vector2.Transform(corner, matrix);
+            var (edge, offset) = (to - from, center - from);
+            var along = Math.Clamp(Vector2.Dot(offset, edge) / edge.LengthSquared(), 0, 1);
+            if ((offset - edge * along).LengthSquared() <= radius * radius)
+            {
+                return true;
+            }
+
+            var side = Vector2.Cross(edge, offset);
+            anyLeft |= side > 0;
+            anyRight |= side < 0;
+            from = to;
+        }
+
+        // A point inside lies on the same side of every edge, whichever way a mirrored outline runs.
+        return anyLeft != anyRight;
+    }
+
+    private protected override void OnAdded()
+    {
+        ColliderGroup? group = null;
+        for (var item = Owner; item is not null && group is null; item = item.Parent)
+        {
+            group = item.Get<ColliderGroup>();
+        }
+
+        home = group?.Members ?? Scene.Physics.Loose;
+        home.Add(this);
+    }
+
+    private protected override void OnRemoved() => home?.Remove(this);
+}

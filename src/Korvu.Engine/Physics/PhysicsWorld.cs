@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Korvu.Engine.Physics;
+
+/// <summary>A scene's bodies and colliders. Queries always see the present poses.</summary>
+public sealed class PhysicsWorld
+{
+    private readonly List<Collider> found = [];
+
+    internal List<RigidBody> Bodies { get; } = [];
+
+    internal List<ColliderGroup> Groups { get; } = [];
+
+    internal List<Collider> Loose { get; } = [];
+
+    /// <summary>
+    /// The active colliders on some layers that a circle touches: those in groups first, then the others, each
+    /// oldest first. The result is only good until the next query.
+    /// </summary>
+    public ReadOnlySpan<Collider> Overlap(Vector2 center, float radius, Layers layers)
+    {
+        found.Clear();
+        foreach (var group in Groups)
+        {
+            if (group.IsNear(center, radius))
+            {
+                Collect(group.Members, center, radius, layers);
+            }
+        }
+
+        Collect(Loose, center, radius, layers);
+        return CollectionsMarshal.AsSpan(found);
+    }
+
+    /// <summary>The object of the first collider that lies under a world point, if any does.</summary>
+    public SceneObject? Pick(Vector2 point) => Overlap(point, 0, Layers.All) is [var first, ..] ? first.Owner : null;
+
+    internal void Step()
+    {
+        foreach (var body in Bodies)
+        {
+            body.Step();
+        }
+    }
+
+    private void Collect(List<Collider> colliders, Vector2 center, float radius, Layers layers)
+    {
+        foreach (var collider in colliders)
+        {
+            var owner = collider.Owner;
+            if (owner.Layer.Overlaps(layers) && owner.ActiveInScene && collider.Touches(center, radius))
+            {
+                found.Add(collider);
+            }
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Korvu.Engine.Rendering;
+
+/// <summary>
+/// Draws everything on and below its object as one piece, so that the parts of two figures never interleave. Of
+/// groups with the same order, the one lower on the screen is in front.
+/// </summary>
+/// <param name="reach">How far to either side the group can draw, in world units; out of view it is skipped.</param>
+public sealed class SortingGroup(float reach) : Component
+{
+    public int Order { get; set; }
+
+    internal float Reach => reach;
+}

@@ -1,0 +1,11 @@
+namespace Korvu.Engine.Timing;
+
+/// <summary>
+/// Orders the timers, and the updates, that fall in one step: lower values first, and equal ones in the order
+/// they were registered. Work that names no rank has rank 0.
+/// </summary>
+public readonly record struct Rank(int Value)
+{
+    /// <summary>The update in which clips pose their objects.</summary>
+    public static readonly Rank ClipSampling = new(-100);
+}
