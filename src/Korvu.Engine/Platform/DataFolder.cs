@@ -38,6 +38,13 @@ public sealed class DataFolder(string path)
         File.Move(draft, PathOf(name), overwrite: true);
     }
 
+    /// <summary>Copies a file to a name beside it that is not taken yet, such as "name.damaged1".</summary>
+    public void KeepCopy(string name, string mark)
+    {
+        var copies = Enumerable.Range(1, int.MaxValue).Select(number => PathOf($"{name}.{mark}{number}"));
+        File.Copy(PathOf(name), copies.First(copy => !System.IO.Path.Exists(copy)));
+    }
+
     public void AppendLine(string name, string line)
     {
         Directory.CreateDirectory(path);

@@ -1,0 +1,7 @@
+namespace Korvu.Game.Core.Combat;
+
+/// <summary>The pieces of a castle that the battle moves.</summary>
+/// <param name="Gate">Answers "open" and "close".</param>
+/// <param name="Standing">What gives way to the debris when the castle falls.</param>
+/// <param name="Debris">Twelve pieces, each answering "boom".</param>
+public sealed record CastleParts(Animator Gate, SceneObject Standing, IReadOnlyList<Animator> Debris);

@@ -1,0 +1,37 @@
+using Korvu.Game.Core.Registry;
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Core.Director;
+
+/// <summary>
+/// Brings the units that come by themselves: the whole enemy army, and the castle archers of both sides. Each type
+/// has its own timer and gets one more unit a call, up to its cap. The dead count until they are removed.
+/// </summary>
+public sealed class Spawning(Army army, Barracks barracks) : Component
+{
+    private static readonly UnitType[] FootTypes = [UnitType.Digger, UnitType.Knight, UnitType.Spearman, UnitType.Archer];
+    private static readonly Vector2 EnemySpawnPoint = new(125, -4);
+
+    /// <summary>The director stops the enemy's spawning while an attack wave runs.</summary>
+    public bool CanSpawn { get; set; } = true;
+
+    protected override void Start()
+    {
+        foreach (var type in FootTypes.Where(army.Setup.Caps.ContainsKey))
+        {
+            Repeat(0, Scene.Random.Next(14, 16), () => Spawn(type, EnemySpawnPoint));
+        }
+
+        var castleTop = new Vector2(army.Side.IsFriend ? 0 : 120, 2.2f);
+        Repeat(0, 2, () => Spawn(UnitType.CastleArcher, castleTop));
+    }
+
+    private void Spawn(UnitType type, Vector2 point)
+    {
+        var kind = UnitKind.Of(army.Side, type);
+        if (CanSpawn && barracks.CountOf(kind) < army.Setup.Caps[type])
+        {
+            barracks.Spawn(kind, point);
+        }
+    }
+}

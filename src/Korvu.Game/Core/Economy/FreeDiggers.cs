@@ -1,0 +1,13 @@
+using Korvu.Game.Core.Registry;
+
+namespace Korvu.Game.Core.Economy;
+
+/// <summary>The two diggers that every battle gives the player, three seconds in.</summary>
+public sealed class FreeDiggers(Barracks barracks) : Component
+{
+    protected override void Start() => After(3, () =>
+    {
+        barracks.Spawn(Recruit.Digger.Kind, Recruit.Digger.SpawnPoint);
+        barracks.Spawn(Recruit.Digger.Kind, Recruit.Digger.SpawnPoint);
+    });
+}

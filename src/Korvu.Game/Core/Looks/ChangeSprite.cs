@@ -1,0 +1,28 @@
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Core.Looks;
+
+/// <summary>Puts its tier's look on a unit or a castle: the player's at once, the enemy's after a second.</summary>
+public sealed class ChangeSprite(Side side, Action change) : Component
+{
+    /// <summary>Shows a castle's reinforcements up to a tier from 0 to 3.</summary>
+    public static void Reinforce(SceneObject castle, int tier)
+    {
+        for (var stage = 1; stage <= tier; stage++)
+        {
+            castle.Find($"upgradeHealth{stage}").Active = true;
+        }
+    }
+
+    protected override void Start()
+    {
+        if (side.IsFriend)
+        {
+            change();
+        }
+        else
+        {
+            After(1, change);
+        }
+    }
+}

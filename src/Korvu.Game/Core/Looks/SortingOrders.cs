@@ -1,0 +1,38 @@
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Core.Looks;
+
+/// <summary>What is drawn over what on the battlefield. The castles and the scenery fit in between.</summary>
+public static class SortingOrders
+{
+    public const int CastleArchers = 30;
+
+    /// <summary>A unit inside its own castle, behind the front wall.</summary>
+    public const int Inside = 41;
+
+    /// <summary>A unit in the field, before both castles.</summary>
+    public const int Outside = 121;
+
+    public const int Projectiles = 140;
+    public const int Popups = 200;
+
+    /// <summary>Within a unit, over every one of its parts.</summary>
+    public const int HealthBar = 130;
+
+    /// <summary>How a part lies within its unit. A unit is drawn as one piece, so this holds in either band.</summary>
+    public static int OfPart(UnitType type, string part) => Outside + (type, part) switch
+    {
+        (UnitType.Knight, "RightArmDown" or "RightArmUp") => 2,
+        (UnitType.Knight, "Sword") => 1,
+        (UnitType.Spearman, "Head") => 2,
+        (UnitType.Spearman, "Helmet" or "Spear") => 3,
+        (UnitType.Spearman, "Shield") => 4,
+        (UnitType.Archer, "Body" or "Head" or "Arrow") => 2,
+        (UnitType.Archer, "LeftArmDown" or "LeftArmUp" or "RightArmDown" or "RightArmUp") => 2,
+        (UnitType.Archer, "BowElement1" or "BowElement2" or "BowElement3" or "Quiver") => 1,
+        (UnitType.Digger, "Bag" or "Pickaxe") => 1,
+        (UnitType.Striker, "cannon") => 1,
+        (UnitType.Striker, "wheel") => 2,
+        _ => 0,
+    };
+}

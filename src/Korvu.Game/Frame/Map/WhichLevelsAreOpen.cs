@@ -1,0 +1,27 @@
+using Korvu.Game.Frame.Saves;
+
+namespace Korvu.Game.Frame.Map;
+
+/// <summary>The campaign's progress, as the Map file held it when this was made.</summary>
+public sealed class WhichLevelsAreOpen(SaveSystem saves)
+{
+    private readonly DataToSave map = saves.Load(SaveFile.Map) ?? new DataToSave();
+
+    /// <summary>The highest level that may be started.</summary>
+    public int Highest => Enumerable.Range(1, Session.LastLevel).LastOrDefault(LevelIsOpen, 1);
+
+    public bool LevelIsOpen(int level) => map[Stored.LevelIsOpen(level)];
+
+    /// <summary>Logs a win and opens the next level, saving at once so that quitting cannot lose it.</summary>
+    public void LevelWon(int level, IAnalytics analytics)
+    {
+        analytics.LogEvent($"finish_level{level}");
+        if (level == Session.LastLevel)
+        {
+            return;
+        }
+
+        map[Stored.LevelIsOpen(level + 1)] = true;
+        saves.Save(SaveFile.Map, map);
+    }
+}

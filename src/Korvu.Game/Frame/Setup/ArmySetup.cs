@@ -1,0 +1,30 @@
+using Korvu.Game.Core.Looks;
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Frame.Setup;
+
+/// <summary>How strong one side is in one battle. It is settled before anything of the battle is built.</summary>
+public sealed record ArmySetup
+{
+    public required IReadOnlyDictionary<UnitType, UnitSetup> Units { get; init; }
+
+    /// <summary>How many of a type come by themselves; a type that is not listed never does.</summary>
+    public required IReadOnlyDictionary<UnitType, int> Caps { get; init; }
+
+    public required float CastleHealth { get; init; }
+
+    /// <summary>How many of the castle's three reinforcements show.</summary>
+    public required int CastleTier { get; init; }
+
+    public required int MoneyToAddPerDig { get; init; }
+
+    /// <summary>The load from which a digger walks home, under each order.</summary>
+    public required IReadOnlyDictionary<Order, int> MaxBagSize { get; init; }
+
+    public float CastleArcherSpeed { get; init; } = 4;
+}
+
+/// <summary>What every unit of one type starts with.</summary>
+/// <param name="Damage">Of one blow, arrow or shell.</param>
+/// <param name="SpeedStage">From 1 to 3; the orders draw their slots' speeds by it.</param>
+public sealed record UnitSetup(float Health, float Damage, int SpeedStage, IReadOnlyDictionary<Gear, Tier> Outfit);

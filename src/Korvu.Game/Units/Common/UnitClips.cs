@@ -1,0 +1,26 @@
+namespace Korvu.Game.Units.Common;
+
+/// <summary>The names of one kind's clips, such as "RunLeftFriendKnight". No kind has all of them.</summary>
+public sealed class UnitClips(string kind)
+{
+    public string Idle { get; } = $"Idle{kind}";
+
+    public FacingClips Run { get; } = new(nameof(Run), kind);
+
+    public FacingClips Attack { get; } = new(nameof(Attack), kind);
+
+    public FacingClips Digging { get; } = new(nameof(Digging), kind);
+
+    public FacingClips Death { get; } = new(nameof(Death), kind);
+}
+
+/// <summary>The two clips of one action.</summary>
+public sealed class FacingClips(string action, string kind)
+{
+    public string Left { get; } = $"{action}Left{kind}";
+
+    public string Right { get; } = $"{action}Right{kind}";
+
+    /// <summary>The clip that faces along x: left for a negative direction, right otherwise.</summary>
+    public string Toward(float direction) => direction < 0 ? Left : Right;
+}
