@@ -1,0 +1,24 @@
+using Korvu.Game.Core.Looks;
+using Korvu.Game.Core.Registry;
+
+namespace Korvu.Game.Content.Scenery;
+
+/// <summary>The eight deposits, each midway between its two dig spots.</summary>
+internal static class OreDeposits
+{
+    private static readonly Vector2[] Places =
+        [new(30, -1), new(35, -4), new(40, -1), new(45, -4), new(62, -4), new(67, -1), new(72, -4), new(77, -1)];
+
+    public static void Build(Scene scene)
+    {
+        foreach (var place in Places)
+        {
+            var ore = scene.World.AddChild("Ore", place);
+            ore.Tag = CollectingUnits.OreTag;
+
+            // Sorted like a unit in the field, so that soldiers pass behind it as well as before it.
+            ore.Add(new SortingGroup(reach: 2) { Order = SortingOrders.Outside });
+            ore.Add(new ChangeSpriteOre(ore.Add(new Sprite("ore/full")), "ore/ore66", "ore/ore33"));
+        }
+    }
+}

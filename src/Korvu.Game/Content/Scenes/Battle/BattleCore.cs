@@ -1,0 +1,57 @@
+using Korvu.Game.Content.Scenery;
+using Korvu.Game.Content.Templates;
+using Korvu.Game.Core;
+using Korvu.Game.Core.BattleFlow;
+using Korvu.Game.Core.Combat;
+using Korvu.Game.Core.Director;
+using Korvu.Game.Core.Economy;
+using Korvu.Game.Core.Looks;
+using Korvu.Game.Core.Registry;
+using Korvu.Game.Frame.Saves;
+using Korvu.Game.Frame.Setup;
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Content.Scenes.Battle;
+
+/// <summary>Builds what a battle has before any unit moves: the registry, both castles, the spawners and the director.</summary>
+internal static class BattleCore
+{
+    private static readonly TextStyle PopupText = new(0.34f, Rgba.White) { Heavy = true, Outline = Rgba.Hex(0x2a1f33) };
+
+    public static Battlefield Build(Scene scene, FriendSetup friend, EnemySetup enemy, Func<Side, Sprite> castleBar)
+    {
+        var logic = scene.World.AddChild("Battlefield");
+        var units = logic.Add(new CollectingUnits());
+        var shake = logic.Add(new CameraShaking(duration: 1.2f, magnitude: 0.16f));
+        var popups = logic.AddChild("DamagePopups").Add(new DamagePopups(new Template<Label>(
+            "DamagePopup", popup => popup.Add(new Label("", PopupText) { Order = SortingOrders.Popups }))));
+
+        Army Muster(Side side, ArmySetup setup, Order? firstOrder, Country? flag)
+        {
+            var castle = scene.World.AddChild(side.CastleTag);
+            var parts = CastleArt.Build(castle, side, flag);
+            CastleOutline.Add(castle, side);
+            castle.Add(new OpenCloseGates(side, units, parts.Gate));
+            castle.Add(new ChangeSprite(side, () => ChangeSprite.Reinforce(castle, setup.CastleTier)));
+            logic.Add(new ChangingOrderInLayer(side, units));
+            var health = castle.Add(new CastleHealth(setup.CastleHealth, castleBar(side), parts, shake));
+            return new Army(side, setup, new ArmyOrders(firstOrder), logic.Add(new FrontLine(side, units)), health);
+        }
+
+        var field = logic.Add(new Battlefield
+        {
+            Units = units,
+            Popups = popups,
+            Gold = new TotalMoney(),
+            Barracks = new Barracks(logic, new UnitTemplates(friend.Army, enemy.Army, popups).For),
+            Friend = Muster(Side.Friend, friend.Army, Order.DefendOutside, friend.Flag),
+            Enemy = Muster(Side.Enemy, enemy.Army, firstOrder: null, flag: null),
+        });
+
+        logic.Add(new FreeDiggers(field.Barracks));
+        logic.Add(new Spawning(field.Friend, field.Barracks));
+        var enemySpawning = logic.Add(new Spawning(field.Enemy, field.Barracks));
+        logic.Add(new EnemyControl(units, field.Enemy.Orders, enemySpawning, enemy.TimeToWaitBeforeAttack));
+        return field;
+    }
+}

@@ -1,0 +1,9 @@
+using Korvu.Game.Frame;
+using Korvu.Game.Frame.Music;
+
+namespace Korvu.Game.Content.Scenes;
+
+internal static class ShopScene
+{
+    public static void Build(Scene scene, Services services) => scene.AddMusic(services.Session);
+}

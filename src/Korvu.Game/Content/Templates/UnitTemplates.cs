@@ -1,0 +1,59 @@
+using Korvu.Game.Core.Combat;
+using Korvu.Game.Core.Looks;
+using Korvu.Game.Frame.Setup;
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Content.Templates;
+
+/// <summary>What each kind of unit is made of in one battle.</summary>
+internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePopups popups)
+{
+    /// <summary>How far from its feet a unit can be hit or drawn, lying or standing, in world units.</summary>
+    private const float Reach = 2.5f;
+
+    /// <summary>In a unit's own units, which are 0.045 of the world's: 0.8 wide, from -0.1 up to 1.8.</summary>
+    private static readonly Vector2[] RootOutline = [new(-9, -2.3f), new(9, -2.3f), new(9, 40), new(-9, 40)];
+
+    private static readonly Vector2 HealthBarPlace = new(0, 45);
+    private static readonly Vector2 HealthBarSize = new(15, 1.7f);
+
+    public Template<Unit> For(UnitKind kind) => new(kind.ToString(), root => Build(root, kind));
+
+    private static UnitHealth AddHealth(SceneObject root, Side side, float maxHealth)
+    {
+        var bar = root.AddChild("HealthBar", HealthBarPlace);
+        bar.Add(Strip(HealthBarSize + new Vector2(1.2f), 0x2a1f33));
+        var health = root.Add(new UnitHealth(maxHealth, bar.Add(Strip(HealthBarSize, side.IsFriend ? 0x6fe04a : 0xff5a45))));
+        health.Dying += () => bar.Active = false;
+        return health;
+    }
+
+    private static Sprite Strip(Vector2 size, int color) =>
+        new(Sprite.Solid) { Size = size, Tint = Rgba.Hex(color), Order = SortingOrders.HealthBar };
+
+    private Unit Build(SceneObject root, UnitKind kind)
+    {
+        var (side, type) = (kind.Side, kind.Type);
+        var setup = (side.IsFriend ? friend : enemy).Units[type];
+        var onWall = type == UnitType.CastleArcher;
+
+        root.Scaled(ChangingScale.BaseScale(type)).Add(new ChangingScale(type));
+        root.Add(new SortingGroup(Reach) { Order = onWall ? SortingOrders.CastleArchers : SortingOrders.Inside });
+        if (!onWall)
+        {
+            root.Layer = side.BodyLayer;
+            root.Add(new ColliderGroup(Reach));
+            root.Add(new Collider(RootOutline));
+        }
+
+        var figure = Figures.Figures.Build(root, kind);
+        root.Add(new ChangeSprite(side, () => figure.Wear(setup.Outfit)));
+        if (type is UnitType.Knight or UnitType.Spearman)
+        {
+            var targets = side.IsFriend ? Targets.Enemies : Targets.Friends;
+            root.Add(new MeleeHitPoint(root.Find("AttackPoint"), setup.Damage, targets, popups));
+        }
+
+        return root.Add(new Unit(kind, root.Require<ClipPlayer>(), onWall ? null : AddHealth(root, side, setup.Health)));
+    }
+}
