@@ -23,9 +23,9 @@ internal static class BattleScene
         OreDeposits.Build(scene);
 
         var field = BattleCore.Build(scene, friend, enemy, _ => new Sprite(Sprite.Solid));
-        TroopCommand.Build(field);
+        var troops = TroopCommand.Build(field);
         DiggerCommand.Build(field);
-        RangedCommand.Build(field);
+        RangedCommand.Build(field, troops);
 
         scene.AddMusic(session);
         field.Owner.Add(new ExplosionSound(scene.AddSound(Sounds.Explosion), field.Friend.Castle, field.Enemy.Castle));
