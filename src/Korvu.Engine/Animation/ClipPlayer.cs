@@ -35,6 +35,13 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
         frame = 0;
     }
 
+    /// <summary>Starts a clip and takes its first pose now, so that a new object is never seen unposed.</summary>
+    public void PlayAtOnce(string name)
+    {
+        Restart(name);
+        Sample();
+    }
+
     protected override void Start() => EveryStep(Sample, Rank.ClipSampling);
 
     private static void Apply(SceneObject target, Channel channel, float value)

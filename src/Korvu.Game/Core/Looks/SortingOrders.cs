@@ -29,7 +29,7 @@ public static class SortingOrders
         (UnitType.Spearman, "Shield") => 4,
         (UnitType.Archer, "Body" or "Head" or "Arrow") => 2,
         (UnitType.Archer, "LeftArmDown" or "LeftArmUp" or "RightArmDown" or "RightArmUp") => 2,
-        (UnitType.Archer, "BowElement1" or "BowElement2" or "BowElement3" or "Quiver") => 1,
+        (UnitType.Archer, "BowElement1" or "Quiver") => 1,
         (UnitType.Digger, "Bag" or "Pickaxe") => 1,
         (UnitType.Striker, "cannon") => 1,
         (UnitType.Striker, "wheel") => 2,
