@@ -1,0 +1,36 @@
+namespace Korvu.Game.Content.Widgets;
+
+/// <summary>What covers the whole screen and takes every press. Add these last: later objects lie in front.</summary>
+internal static class Overlays
+{
+    /// <summary>Dims the screen and keeps presses from everything added before it.</summary>
+    public static SceneObject AddBackdrop(this SceneObject screen, string name, float darkness = 0.7f)
+    {
+        var backdrop = screen.AddChild(name);
+        backdrop.Add(new Sprite(Sprite.Solid) { Size = Canvas.Size, Tint = Palette.Night.WithAlpha(darkness) });
+        backdrop.Add(new PressArea(Canvas.Size));
+        return backdrop;
+    }
+
+    /// <summary>A dialog, at first switched off.</summary>
+    public static Dialog AddDialog(this SceneObject screen, string name, string title, Vector2 size)
+    {
+        var root = screen.AddBackdrop(name);
+        root.Active = false;
+        var body = root.AddPanel(new(0, -12), size);
+        body.Add(new PopIn());
+        var ribbon = body.AddRibbon(title, new(0, size.Y / 2 - 10), Math.Min(size.X - 110, 480));
+        return new Dialog(root, body, ribbon, size);
+    }
+
+    /// <summary>The screen that shows while another scene loads, at first switched off.</summary>
+    public static SceneObject AddLoadingScreen(
+        this SceneObject screen, string name = "Loading", string text = "Loading...")
+    {
+        var loading = screen.AddBackdrop(name, darkness: 1);
+        loading.Active = false;
+        loading.AddIcon("icons/order-attack", new(0, 44), 120);
+        loading.AddText(text, new(0, -60), TextStyles.Heading);
+        return loading;
+    }
+}
