@@ -1,12 +1,14 @@
 using Korvu.Game.Core.Combat;
+using Korvu.Game.Core.Economy;
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Frame.Setup;
 using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Diggers;
 
 namespace Korvu.Game.Content.Templates;
 
 /// <summary>What each kind of unit is made of in one battle.</summary>
-internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePopups popups)
+internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePopups popups, TotalMoney gold)
 {
     /// <summary>How far from its feet a unit can be hit or drawn, lying or standing, in world units.</summary>
     private const float Reach = 2.5f;
@@ -34,7 +36,8 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
     private Unit Build(SceneObject root, UnitKind kind)
     {
         var (side, type) = (kind.Side, kind.Type);
-        var setup = (side.IsFriend ? friend : enemy).Units[type];
+        var army = side.IsFriend ? friend : enemy;
+        var setup = army.Units[type];
         var onWall = type == UnitType.CastleArcher;
 
         root.Scaled(ChangingScale.BaseScale(type)).Add(new ChangingScale(type));
@@ -54,6 +57,13 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
             root.Add(new MeleeHitPoint(root.Find("AttackPoint"), setup.Damage, targets, popups));
         }
 
-        return root.Add(new Unit(kind, root.Require<ClipPlayer>(), onWall ? null : AddHealth(root, side, setup.Health)));
+        var health = onWall ? null : AddHealth(root, side, setup.Health);
+        var unit = root.Add(new Unit(kind, root.Require<ClipPlayer>(), health));
+        if (type == UnitType.Digger)
+        {
+            root.Add(new AddingMoneyByDiggers(unit, army.MoneyToAddPerDig, gold));
+        }
+
+        return unit;
     }
 }

@@ -38,12 +38,13 @@ internal static class BattleCore
             return new Army(side, setup, new ArmyOrders(firstOrder), logic.Add(new FrontLine(side, units)), health);
         }
 
+        var gold = new TotalMoney();
         var field = logic.Add(new Battlefield
         {
             Units = units,
             Popups = popups,
-            Gold = new TotalMoney(),
-            Barracks = new Barracks(logic, new UnitTemplates(friend.Army, enemy.Army, popups).For),
+            Gold = gold,
+            Barracks = new Barracks(logic, new UnitTemplates(friend.Army, enemy.Army, popups, gold).For),
             Friend = Muster(Side.Friend, friend.Army, Order.DefendOutside, friend.Flag),
             Enemy = Muster(Side.Enemy, enemy.Army, firstOrder: null, flag: null),
         });

@@ -1,0 +1,44 @@
+using Korvu.Game.Core.Economy;
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Units.Diggers;
+
+/// <summary>
+/// A digger's bag. It gains at most one stroke's worth a second, and is emptied on the drop point. It knows no
+/// limit: the orders send the digger home.
+/// </summary>
+public sealed class AddingMoneyByDiggers(Unit digger, int moneyToAddPerDig, TotalMoney gold) : Component
+{
+    private readonly Mine mine = Mine.Of(digger.Kind.Side);
+
+    /// <summary>The digging clips switch this on as the pick strikes.</summary>
+    private readonly SceneObject moneyAddingTrigger = digger.Owner.Find("MoneyAddTrigger");
+    private bool canAdd = true;
+
+    public int MoneyInTheBag { get; private set; }
+
+    protected override void Start() => EveryStep(FillAndDrop, StepOrder.Update.Bags);
+
+    private void FillAndDrop()
+    {
+        if (digger.IsDying)
+        {
+            return;
+        }
+
+        if (canAdd && moneyAddingTrigger.ActiveInScene)
+        {
+            MoneyInTheBag += moneyToAddPerDig;
+            canAdd = false;
+            After(1, MakingCanAddingTrueAgain);
+        }
+
+        if (digger.Position.IsAt(mine.DropPoint))
+        {
+            gold.TotalMoneyAmount += mine.Earns ? MoneyInTheBag : 0;
+            MoneyInTheBag = 0;
+        }
+    }
+
+    private void MakingCanAddingTrueAgain() => canAdd = true;
+}
