@@ -35,7 +35,7 @@ internal static class Equipment
 
     public static void Digger(Puppet puppet)
     {
-        puppet.AddGear(puppet.Spine, Props.Bag, Gear.Bag, new(-9, 4.4f));
+        puppet.AddGear(puppet.Spine, Props.Bag, Gear.Bag, new(-2.6f, 10.6f));
         AddStreak(puppet);
         puppet.AddGear(puppet.RightHand, "Pickaxe", Gear.Pickaxe);
         AddFist(puppet, over: "Pickaxe");

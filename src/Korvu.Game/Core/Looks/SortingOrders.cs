@@ -27,12 +27,13 @@ public static class SortingOrders
         (UnitType.Spearman, "Head") => 2,
         (UnitType.Spearman, "Helmet" or "Spear") => 3,
         (UnitType.Spearman, "Shield") => 4,
-        (UnitType.Archer, "Body" or "Head" or "Arrow") => 2,
+        (UnitType.Archer, "Body" or "Head" or "Headset" or "Arrow") => 2,
         (UnitType.Archer, "LeftArmDown" or "LeftArmUp" or "RightArmDown" or "RightArmUp") => 2,
         (UnitType.Archer, "BowElement1" or "Quiver") => 1,
         (UnitType.Digger, "Bag" or "Pickaxe") => 1,
         (UnitType.Striker, "cannon") => 1,
         (UnitType.Striker, "wheel") => 2,
+        (UnitType.CastleArcher, _) => OfPart(UnitType.Archer, part) - Outside,
         _ => 0,
     };
 }

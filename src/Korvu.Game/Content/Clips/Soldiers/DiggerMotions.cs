@@ -48,7 +48,7 @@ internal static class DiggerMotions
             Nod = 2,
             RightHand = new(6, 24),
             RightGrip = 58,
-            Face = Expression.Blink,
+            Face = Expression.Shout,
             Cue = Cue.Swing,
         };
         var struck = falling with
@@ -79,7 +79,7 @@ internal static class DiggerMotions
 
     private static void AddGear(PoseTracks tracks)
     {
-        tracks.Flutter(Props.Bag, 0.5f);
+        tracks.Flutter(Props.Bag, 0.45f);
         tracks.Switch(Props.Streak, Cue.Swing);
         tracks.Switch(Props.MoneyTrigger, Cue.Trigger);
     }

@@ -7,9 +7,9 @@ internal static class SpearmanMotions
 {
     private static readonly Pose Rest = new()
     {
-        RightHand = new(-10, 17),
+        RightHand = new(-10, 15.2f),
         RightGrip = 87,
-        Pull = -2.8f,
+        Pull = -4.6f,
         LeftHand = new(5, 16),
     };
 
@@ -19,9 +19,9 @@ internal static class SpearmanMotions
     {
         Lean = 8,
         Nod = 2,
-        RightHand = new(-7.4f + swing, 17),
+        RightHand = new(-7.6f + swing, 15.6f),
         RightGrip = 88 + swing,
-        Pull = -6,
+        Pull = -7.4f,
         LeftHand = new(6.4f - 1.2f * swing, 17),
         LeftGrip = -5 - 3 * swing,
     };
@@ -80,7 +80,7 @@ internal static class SpearmanMotions
         {
             Lean = -4,
             Nod = -7,
-            RightHand = new(-11.5f, 22),
+            RightHand = new(-12, 19.5f),
             LeftHand = new(7, 20),
             LeftGrip = 8,
             Flutter = 14,
