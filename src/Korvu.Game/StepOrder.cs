@@ -38,6 +38,9 @@ public static class StepOrder
         public static readonly Rank RangedHitPoints = AfterClips(40);
         public static readonly Rank Sticking = AfterClips(50);
 
+        /// <summary>After even the unranked work, some of which steers the camera.</summary>
+        public static readonly Rank Parallax = new(10);
+
         private static Rank BeforeClips(int by) => new(Rank.ClipSampling.Value - by);
 
         private static Rank AfterClips(int by) => new(Rank.ClipSampling.Value + by);

@@ -4,6 +4,7 @@ namespace Korvu.Game.Frame;
 public sealed class Session
 {
     public const int LastLevel = 30;
+    public const int LevelsPerRegion = 10;
 
     /// <summary>The campaign level selected last, if any. The online modes leave it as it is.</summary>
     public int? ReadyToStartLevel { get; set; }
@@ -22,4 +23,7 @@ public sealed class Session
 
     /// <summary>Asks the shop to open on its chests.</summary>
     public bool ChestsChosen { get; set; }
+
+    /// <summary>Where a level lies: 0 in the fields, 1 in the desert, 2 in the snow.</summary>
+    public static int RegionOf(int level) => (level - 1) / LevelsPerRegion;
 }

@@ -11,7 +11,7 @@ internal static class OreDeposits
 
     public static void Build(Scene scene)
     {
-        foreach (var place in Places)
+        foreach (var (index, place) in Places.Index())
         {
             var ore = scene.World.AddChild("Ore", place);
             ore.Tag = CollectingUnits.OreTag;
@@ -19,6 +19,13 @@ internal static class OreDeposits
             // Sorted like a unit in the field, so that soldiers pass behind it as well as before it.
             ore.Add(new SortingGroup(reach: 2) { Order = SortingOrders.Outside });
             ore.Add(new ChangeSpriteOre(ore.Add(new Sprite("ore/full")), "ore/ore66", "ore/ore33"));
+            ore.AddArt("ore/glint", order: 1, new(-0.14f, 0.22f)).Playing(Glint(at: index * 3 % 8 * 0.3f));
         }
     }
+
+    /// <summary>A short sparkle every three seconds. Each deposit has its own moment.</summary>
+    private static Clip Glint(float at) => new ClipBuilder("glint", 3, loops: true)
+        .Track(ClipBuilder.Self, Channel.Opacity, (at, 0), (at + 0.2f, 1), (at + 0.6f, 0))
+        .Track(ClipBuilder.Self, Channel.Rotation, (at, 0), (at + 0.6f, 90))
+        .Build();
 }

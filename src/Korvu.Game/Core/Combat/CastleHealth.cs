@@ -28,6 +28,7 @@ public sealed class CastleHealth(float maxHealth, Sprite healthBar, CastleParts 
     private void ShowDebris(bool fallen)
     {
         parts.Standing.Active = !fallen;
+        parts.Ruin.Active = fallen;
         foreach (var piece in parts.Debris)
         {
             piece.Owner.Active = fallen;

@@ -5,10 +5,11 @@ namespace Korvu.Game.Core.Looks;
 /// <summary>What is drawn over what on the battlefield. The castles and the scenery fit in between.</summary>
 public static class SortingOrders
 {
-    public const int CastleArchers = 30;
-
     /// <summary>A unit inside its own castle, behind the front wall.</summary>
     public const int Inside = 41;
+
+    /// <summary>On top of the front wall, and so over the units that pass below it.</summary>
+    public const int CastleArchers = 105;
 
     /// <summary>A unit in the field, before both castles.</summary>
     public const int Outside = 121;

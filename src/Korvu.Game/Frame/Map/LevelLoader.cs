@@ -1,0 +1,19 @@
+namespace Korvu.Game.Frame.Map;
+
+/// <summary>Answers the map's start button: begins the battle for the selected level, if that level is open.</summary>
+public sealed class LevelLoader(
+    Button startButton, AudioSource start, SceneObject loading, Session session, WhichLevelsAreOpen whichLevelsAreOpen)
+    : Component
+{
+    protected override void Start() => startButton.Clicked += StartButtonPressed;
+
+    private void StartButtonPressed()
+    {
+        start.Play();
+        if (session.ReadyToStartLevel is { } level && whichLevelsAreOpen.LevelIsOpen(level))
+        {
+            loading.Active = true;
+            Scene.Stage.Load(SceneNames.Battle);
+        }
+    }
+}
