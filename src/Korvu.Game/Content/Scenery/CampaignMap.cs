@@ -4,7 +4,7 @@ using Korvu.Game.Frame.Map;
 
 namespace Korvu.Game.Content.Scenery;
 
-/// <summary>The painted map of the campaign: a page for each landscape, the level icons, and the clouds above.</summary>
+/// <summary>The painted map of the campaign: a page for each landscape, the level icons and the clouds.</summary>
 internal static class CampaignMap
 {
     private const int PageOrder = -2;
@@ -24,8 +24,8 @@ internal static class CampaignMap
         new(340, -190), new(130, -170), new(-80, -210), new(-290, -180), new(-400, -45),
         new(-200, 5), new(20, -20), new(240, 20), new(130, 155), new(-110, 145),
 
-        new(-320, -195), new(-110, -180), new(100, -215), new(310, -175), new(230, -40),
-        new(10, -30), new(-210, -15), new(-300, 130), new(-70, 150), new(160, 135),
+        new(-320, -195), new(-110, -180), new(100, -215), new(310, -175), new(206, -44),
+        new(10, -30), new(-210, -15), new(-314, 130), new(-70, 150), new(160, 135),
     ];
 
     private static readonly TextStyle Number = TextStyles.Heading with { Size = 26 * SceneryParts.Pixel };

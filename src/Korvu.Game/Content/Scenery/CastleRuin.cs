@@ -2,7 +2,7 @@ using Korvu.Game.Content.Widgets;
 
 namespace Korvu.Game.Content.Scenery;
 
-/// <summary>What a fallen castle leaves standing. A timber gallery still carries the archers of the front wall.</summary>
+/// <summary>What is left of a fallen castle. A timber gallery still carries the front wall's archers.</summary>
 internal static class CastleRuin
 {
     private const float SmokeRound = 2.4f;

@@ -1,6 +1,6 @@
 namespace Korvu.Game.Content.Scenery;
 
-/// <summary>The pictures of one landscape. Its folder holds the same layers as every other's, and its own props.</summary>
+/// <summary>The pictures of one landscape. All have the same layers, but each has its own props.</summary>
 /// <param name="Tree">This and the props after it take the same places along the field in every landscape.</param>
 internal sealed record Landscape(string Name, string Tree, string Slim, string Low, string Wide, string Oddity)
 {

@@ -1,6 +1,6 @@
 namespace Korvu.Game.Frame.Map;
 
-/// <summary>Selects the open level that is pressed on the map, and keeps the start button above the selected one.</summary>
+/// <summary>Selects the open level that is pressed on the map, and keeps the start button above it.</summary>
 /// <param name="levels">Each level's icon, level 1 first. Only those of open levels have a collider.</param>
 /// <param name="startingGame">The start button. It is switched off while no level is selected.</param>
 public sealed class LevelSelected(
