@@ -13,6 +13,15 @@ public sealed class RandomSource(long seed)
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>; both ends can come.</summary>
     public float Between(float min, float max) => (float)(min + ((double)max - min) * (Next() >> 40) / FloatSteps);
 
+    /// <summary>Draws every one of some numbers anew, as <see cref="Between"/> does.</summary>
+    public void Fill(Span<float> numbers, float min, float max)
+    {
+        foreach (ref var number in numbers)
+        {
+            number = Between(min, max);
+        }
+    }
+
     private ulong Next()
     {
         var bits = state += 0x9E3779B97F4A7C15;

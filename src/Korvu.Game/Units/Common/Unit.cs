@@ -25,6 +25,16 @@ public sealed class Unit(UnitKind kind, ClipPlayer clips, UnitHealth? health) : 
 
     public bool IsPlaying(string clip) => clips.IsPlaying(clip);
 
+    /// <summary>Walks for one step, at a speed in world units a second, and lands exactly on a target in reach.</summary>
+    public void StepToward(Vector2 target, float speed)
+    {
+        var position = Position;
+        if (position != target)
+        {
+            Position = position.MovedToward(target, speed * Clock.FrameTime);
+        }
+    }
+
     /// <summary>Plays a clip, unless the unit is dying: nothing may replace its death.</summary>
     public void Play(string clip)
     {

@@ -1,5 +1,9 @@
 using Korvu.Game.Core;
+using Korvu.Game.Units.Archers;
 using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Knights;
+using Korvu.Game.Units.Spearmen;
+using Korvu.Game.Units.Strikers;
 
 namespace Korvu.Game.Content.Scenes.Battle;
 
@@ -8,16 +12,30 @@ internal static class TroopCommand
 {
     public static IReadOnlyDictionary<UnitKind, Troop> Build(Battlefield field)
     {
-        Troop Raise(UnitKind kind, int slots) =>
-            new(kind, field.Owner.Add(new Sensing(kind, slots, field.Units)), new AttackPosts(slots));
+        var friends = LineUp(field, SpearmanRules.Friend, KnightRules.Friend, ArcherRules.Friend, StrikerRules.Friend);
+        var enemies = LineUp(field, SpearmanRules.Enemy, KnightRules.Enemy, ArcherRules.Enemy);
+        return friends.Concat(enemies).ToDictionary(troop => troop.Kind);
+    }
 
-        Troop[] troops =
-        [
-            .. Side.Both.Select(side => Raise(UnitKind.Of(side, UnitType.Spearman), 25)),
-            .. Side.Both.Select(side => Raise(UnitKind.Of(side, UnitType.Knight), 50)),
-            .. Side.Both.Select(side => Raise(UnitKind.Of(side, UnitType.Archer), 50)),
-            Raise(UnitKind.Friend(UnitType.Striker), 12),
-        ];
-        return troops.ToDictionary(troop => troop.Kind);
+    /// <summary>Raises one army's troops, each to form up behind the one before it.</summary>
+    private static List<Troop> LineUp(Battlefield field, params TroopRules[] frontToBack)
+    {
+        List<Troop> troops = [];
+        DefendInside? inside = null;
+        DefendOutside? outside = null;
+        foreach (var rules in frontToBack)
+        {
+            var command = field.Owner.AddChild($"{rules.Kind}Command");
+            var sensing = command.Add(new Sensing(rules.Kind, rules.Slots, field.Units));
+            var troop = command.Add(new Troop(rules, field, sensing));
+            IFight fight = rules.FightsHandToHand ? command.Add(new Melee(troop)) : new Standoff(troop);
+            command.Add(new ClipChoice(troop, fight));
+            command.Add(new AttackWay(troop, fight));
+            inside = command.Add(new DefendInside(troop, fight, inside));
+            outside = command.Add(new DefendOutside(troop, fight, outside));
+            troops.Add(troop);
+        }
+
+        return troops;
     }
 }

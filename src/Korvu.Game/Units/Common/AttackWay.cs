@@ -1,0 +1,27 @@
+namespace Korvu.Game.Units.Common;
+
+/// <summary>The attack order: a march out through the gate and on to the posts before the opposing castle.</summary>
+public sealed class AttackWay(Troop troop, IFight fight) : TroopOrder(Order.Attack, troop, fight, troop.Rules.Slots)
+{
+    protected override void Start()
+    {
+        base.Start();
+        Troop.Army.Orders.AssigningXAndYValues += DrawWay;
+    }
+
+    protected override void Decide()
+    {
+        for (var slot = 0; slot < EndSlot; slot++)
+        {
+            Moves[slot] = MoveOut(slot, Move.ToUsualPos);
+        }
+    }
+
+    protected override Vector2 UsualPos(int slot) => Troop.Posts[slot];
+
+    private void DrawWay()
+    {
+        Lanes.Draw(Scene.Random);
+        Troop.Posts.Draw(Scene.Random);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Korvu.Game.Units.Common;
+
+/// <summary>Fighting from afar: a unit with a target in range stays where it is and is left to its weapon.</summary>
+public sealed class Standoff(Troop troop) : IFight
+{
+    public bool OwnsClip(int slot) => HasTarget(slot) && !troop.IsDefendingInside;
+
+    public bool IsOnGuard(int slot, Vector2 position) => HasTarget(slot);
+
+    public bool KeepsInside(int slot) => false;
+
+    /// <summary>A castle in range does not count once its last fighter is gone.</summary>
+    private bool HasTarget(int slot) => troop.Sensing.AnyOpponent && troop.Sensing.InRange(slot);
+}
