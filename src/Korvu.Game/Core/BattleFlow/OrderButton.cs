@@ -3,16 +3,13 @@ using Korvu.Game.Units.Common;
 namespace Korvu.Game.Core.BattleFlow;
 
 /// <summary>Gives the player's whole army one order, and looks pressed for as long as the army follows it.</summary>
-public sealed class OrderButton(Order order, ArmyOrders orders, Button button, AudioSource command) : Component
+public sealed class OrderButton(
+    Order order, ArmyOrders orders, Button button, AudioSource command, Action<bool> showPressed) : Component
 {
-    public required SceneObject Pressed { get; init; }
-
-    public required SceneObject NotPressed { get; init; }
-
     protected override void Start()
     {
         button.Clicked += Give;
-        EveryStep(StateOfAttackCheck);
+        EveryStep(() => showPressed(orders.Active == order));
     }
 
     private void Give()
@@ -23,11 +20,5 @@ public sealed class OrderButton(Order order, ArmyOrders orders, Button button, A
         {
             orders.AssignXAndYValues();
         }
-    }
-
-    private void StateOfAttackCheck()
-    {
-        Pressed.Active = orders.Active == order;
-        NotPressed.Active = !Pressed.Active;
     }
 }

@@ -1,5 +1,6 @@
 using Korvu.Game.Content.Scenery;
 using Korvu.Game.Content.Templates;
+using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core;
 using Korvu.Game.Core.BattleFlow;
 using Korvu.Game.Core.Combat;
@@ -16,7 +17,7 @@ namespace Korvu.Game.Content.Scenes.Battle;
 /// <summary>Builds what a battle has before any unit moves: the registry, both castles, the spawners and the director.</summary>
 internal static class BattleCore
 {
-    private static readonly TextStyle PopupText = new(0.34f, Rgba.White) { Heavy = true, Outline = Rgba.Hex(0x2a1f33) };
+    private static readonly TextStyle PopupText = TextStyles.Title with { Size = 0.34f };
 
     public static Battlefield Build(Scene scene, FriendSetup friend, EnemySetup enemy, Func<Side, Sprite> castleBar)
     {

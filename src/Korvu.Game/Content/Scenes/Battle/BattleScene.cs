@@ -1,8 +1,10 @@
 using Korvu.Game.Content.Scenery;
+using Korvu.Game.Core;
 using Korvu.Game.Core.BattleFlow;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Music;
 using Korvu.Game.Frame.Setup;
+using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Content.Scenes.Battle;
 
@@ -22,13 +24,28 @@ internal static class BattleScene
         Landscapes.Build(scene, session);
         OreDeposits.Build(scene);
 
-        var field = BattleCore.Build(scene, friend, enemy, _ => new Sprite(Sprite.Solid));
+        var field = BattleCore.Build(scene, friend, enemy, side => BattleControls.AddCastleBar(scene.Screen, side));
         var troops = TroopCommand.Build(field);
         DiggerCommand.Build(field);
         RangedCommand.Build(field, troops);
 
-        scene.AddMusic(session);
         field.Owner.Add(new ExplosionSound(scene.AddSound(Sounds.Explosion), field.Friend.Castle, field.Enemy.Castle));
-        field.Owner.Add(new MoveCamera(field, null));
+        BuildScreen(scene, services, field);
+    }
+
+    private static void BuildScreen(Scene scene, Services services, Battlefield field)
+    {
+        BattleControls.Add(scene, field, new UnitsOpening(services.Saves));
+        var menuButton = BattleWindows.AddMenuButton(scene.Screen);
+
+        var level = services.Session.CampaignLevel;
+        var tutorial = level == 1 ? BattleTutorial.Add(scene.Screen, services.Analytics) : null;
+        if (level > 1)
+        {
+            BattleWindows.AddLevelCard(scene.Screen, level.Value);
+        }
+
+        field.Owner.Add(new MoveCamera(field, tutorial));
+        BattleWindows.AddMenuAndResult(scene, services, field, menuButton);
     }
 }
