@@ -41,6 +41,30 @@ public sealed class Collider(params Vector2[] corners) : Component
         return anyLeft != anyRight;
     }
 
+    /// <summary>Whether a ray in the world starts within the outline or crosses it. Nothing blocks a ray.</summary>
+    public bool IsHitByRay(Vector2 origin, Vector2 direction, float length)
+    {
+        ref readonly var matrix = ref Owner.WorldMatrix;
+        var ray = direction * (length / direction.Length());
+        var from = Vector2.Transform(corners[^1], matrix);
+        foreach (var corner in corners)
+        {
+            // Where the two lines meet, as a share of each. Parallel ones, and a ray with no direction, meet nowhere.
+            var to = Vector2.Transform(corner, matrix);
+            var (edge, offset) = (to - from, from - origin);
+            var alongRay = Vector2.Cross(offset, edge) / Vector2.Cross(ray, edge);
+            var alongEdge = Vector2.Cross(offset, ray) / Vector2.Cross(ray, edge);
+            if (alongRay is >= 0 and <= 1 && alongEdge is >= 0 and <= 1)
+            {
+                return true;
+            }
+
+            from = to;
+        }
+
+        return Touches(origin, 0);
+    }
+
     private protected override void OnAdded()
     {
         ColliderGroup? group = null;

@@ -3,6 +3,7 @@ using Korvu.Game.Core.Economy;
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Frame.Setup;
 using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Shooting;
 using Korvu.Game.Units.Diggers;
 
 namespace Korvu.Game.Content.Templates;
@@ -55,6 +56,11 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         {
             var targets = side.IsFriend ? Targets.Enemies : Targets.Friends;
             root.Add(new MeleeHitPoint(root.Find("AttackPoint"), setup.Damage, targets, popups));
+        }
+
+        if (type is UnitType.Archer or UnitType.CastleArcher or UnitType.Striker)
+        {
+            root.Add(type == UnitType.Striker ? Weapon.Cannon(root) : Weapon.Bow(root));
         }
 
         var health = onWall ? null : AddHealth(root, side, setup.Health);

@@ -12,6 +12,10 @@ public sealed class Targets(Side side, params UnitType[] types)
     public static readonly Targets Friends =
         new(Side.Friend, UnitType.Digger, UnitType.Knight, UnitType.Spearman, UnitType.Archer, UnitType.Striker);
 
+    /// <summary>All that the enemy's arrows hurt.</summary>
+    public static readonly Targets FriendFighters =
+        new(Side.Friend, UnitType.Knight, UnitType.Spearman, UnitType.Archer, UnitType.Striker);
+
     private readonly string[] tags = [.. types.Select(type => UnitKind.Of(side, type).Tag), side.CastleTag];
 
     /// <summary>The layers on which to look for them.</summary>

@@ -14,8 +14,8 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
 {
     private readonly Mine mine = Mine.Of(army.Side);
     private readonly int maxBagSize = army.Setup.MaxBagSize[order];
-    private readonly float[] speedOfDigger = new float[Mine.Slots];
-    private readonly float[] yToMoveToGates = new float[Mine.Slots];
+    private readonly SlotSpeeds speeds = new(Mine.Slots);
+    private readonly GateLanes lanes = new(army.Side, Mine.Slots);
     private readonly Trip[] trips = new Trip[Mine.Slots];
 
     private enum Trip
@@ -33,11 +33,7 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
 
     protected override void Start()
     {
-        for (var slot = 0; slot < Mine.Slots; slot++)
-        {
-            speedOfDigger[slot] = SpeedStages.Draw(army.Setup.Units[UnitType.Digger].SpeedStage, Scene.Random);
-        }
-
+        speeds.Draw(Scene.Random, army.Setup.Units[UnitType.Digger].SpeedStage);
         DrawLanes();
         army.Orders.Given += _ => DrawLanes();
         Repeat(0, 0.2f, DiggersLogic, StepOrder.Timed.OtherOrders);
@@ -46,9 +42,9 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
 
     private void DrawLanes()
     {
-        for (var slot = 0; IsActive && LeavesCastle && slot < Mine.Slots; slot++)
+        if (IsActive && LeavesCastle)
         {
-            yToMoveToGates[slot] = Scene.Random.Between(-1.8f, -1.2f);
+            lanes.Draw(Scene.Random);
         }
     }
 
@@ -68,9 +64,9 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
         for (var slot = 0; IsActive && slot < Math.Min(diggers.Length, Mine.Slots); slot++)
         {
             var digger = diggers[slot];
-            if (!digger.IsDying && Destination(slot, digger) is { } point && digger.Position != point)
+            if (!digger.IsDying && Destination(slot, digger) is { } point)
             {
-                digger.Position = digger.Position.MovedToward(point, speedOfDigger[slot] * Clock.FrameTime);
+                digger.StepToward(point, speeds[slot]);
             }
         }
     }
@@ -84,7 +80,7 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
 
         return trips[slot] switch
         {
-            Trip.MovesToGates => new Vector2(army.Side.GateX, yToMoveToGates[slot]),
+            Trip.MovesToGates => lanes[slot],
             Trip.MovesToUsualPos => mine.UsualPos(slot),
             Trip.ContinuesDigging => spots.NearestPositionToHold(slot)?.Point,
             _ => null,

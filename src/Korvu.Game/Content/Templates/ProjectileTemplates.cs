@@ -1,0 +1,70 @@
+using Korvu.Game.Core;
+using Korvu.Game.Core.Combat;
+using Korvu.Game.Core.Looks;
+using Korvu.Game.Units.Common;
+
+namespace Korvu.Game.Content.Templates;
+
+/// <summary>What each kind of shooter fires in one battle. Every kind has its own damage, and so its own template.</summary>
+internal static class ProjectileTemplates
+{
+    /// <summary>How far a trail or a burst reaches from its projectile.</summary>
+    private const float Reach = 5;
+
+    private const string Smoke = "projectiles/smoke";
+    private const string Spark = "projectiles/spark";
+
+    /// <summary>Back to front: smoke that lingers and rises, the fireball, its white core, and sparks.</summary>
+    private static readonly ParticleBurst[] Explosion =
+    [
+        new(Smoke, Count: 8, Seconds: 0.85f, Speed: 2.1f)
+        {
+            Tint = Rgba.Hex(0x77727f), StartScale = 0.4f, EndScale = 1.05f, Gravity = -1.8f,
+        },
+        new(Smoke, Count: 7, Seconds: 0.38f, Speed: 3.6f) { Tint = Rgba.Hex(0xff7a26), StartScale = 0.6f },
+        new(Smoke, Count: 5, Seconds: 0.28f, Speed: 2.4f) { Tint = Rgba.Hex(0xffd84a), StartScale = 0.5f, EndScale = 0.8f },
+        new(Spark, Count: 1, Seconds: 0.14f, Speed: 0) { StartScale = 1.4f, EndScale = 2.8f },
+        new(Spark, Count: 10, Seconds: 0.55f, Speed: 7.5f)
+        {
+            Tint = Rgba.Hex(0xfff0a0), StartScale = 0.42f, EndScale = 0.16f, Gravity = 7,
+        },
+    ];
+
+    public static Template<Projectile> For(UnitKind shooter, Battlefield field)
+    {
+        var ammunition = Ammunition.Of(shooter);
+        var damage = field[shooter.Side].Setup.Units[shooter.Type].Damage;
+        var isShell = ammunition == Ammunition.Shell;
+        var art = isShell ? "projectiles/shell" : $"projectiles/arrow-{shooter.Side.Name.ToLowerInvariant()}";
+        return new(isShell ? "Shell" : "Arrow", root =>
+        {
+            // An arrow that sticks in a soldier is drawn as a piece of him instead, behind his parts.
+            root.Add(new SortingGroup(Reach) { Order = SortingOrders.Projectiles });
+            var look = isShell ? root.AddChild("Ball") : root;
+            look.Add(new Trail(Rgba.White.WithAlpha(isShell ? 0.4f : 0.6f)) { StartWidth = isShell ? 0.24f : 0.06f });
+            look.Add(new Sprite(art));
+
+            var projectile = root.Add(new Projectile(ammunition, damage, root.Add(BodyOf(shooter.Type)), field.Popups)
+            {
+                Explosion = isShell ? root.AddChild("explosion").Add(new ParticleEffect(Explosion)) : null,
+            });
+            if (isShell)
+            {
+                projectile.Hit += () => look.Active = false;
+            }
+
+            return projectile;
+        });
+    }
+
+    /// <summary>
+    /// A foot archer's arrow leaves at 28 units a second, too slow to skip over a body in one step. The aimed shots
+    /// are as heavy as it takes to reach their target in half a second, and light on gravity so as not to fall short.
+    /// </summary>
+    private static RigidBody BodyOf(UnitType shooter) => shooter switch
+    {
+        UnitType.Archer => new RigidBody(mass: 1.25f),
+        UnitType.CastleArcher => new RigidBody(mass: 1.667f, gravityScale: 0.25f),
+        _ => new RigidBody(mass: 8.333f, gravityScale: 0.25f),
+    };
+}

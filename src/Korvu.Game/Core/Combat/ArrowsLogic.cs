@@ -1,0 +1,60 @@
+namespace Korvu.Game.Core.Combat;
+
+/// <summary>
+/// Sticks one side's arrows in the opposing bodies they touch, and takes the oldest arrow away every four seconds,
+/// stuck or flying. An arrow that hurts is gone at once, so those that stay are in the fallen and in diggers.
+/// </summary>
+public sealed class ArrowsLogic(Ammunition arrows) : Component
+{
+    private const float AttackRange = 0.2f;
+    private const float TrailNarrowing = 0.01f;
+
+    private IReadOnlyList<SceneObject> arrowsAll = [];
+
+    protected override void Start()
+    {
+        arrowsAll = Scene.Tagged(arrows.Tag);
+        Repeat(0, 4, DestroyingShootedArrow);
+        EveryStep(StickArrows, StepOrder.Update.Sticking);
+    }
+
+    private static void Stick(SceneObject arrow, SceneObject bodyPart)
+    {
+        // The body goes at the end of the step, so of several parts touched at once the last gets the arrow.
+        if (arrow.Get<RigidBody>() is { } body)
+        {
+            arrow.Reparent(bodyPart);
+            body.Remove();
+        }
+
+        if (arrow.Require<Trail>() is { StartWidth: > 0 } trail)
+        {
+            trail.StartWidth -= TrailNarrowing;
+        }
+    }
+
+    private void StickArrows()
+    {
+        for (var i = 0; i < arrowsAll.Count; i++)
+        {
+            var arrow = arrowsAll[i];
+            if (Ammunition.IsBelowTheField(arrow.Position))
+            {
+                continue;
+            }
+
+            foreach (var part in Scene.Physics.Overlap(arrow.Position, AttackRange, arrows.Side.Opponent.PartLayer))
+            {
+                Stick(arrow, part.Owner);
+            }
+        }
+    }
+
+    private void DestroyingShootedArrow()
+    {
+        if (arrowsAll is [var oldest, ..])
+        {
+            oldest.Remove();
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Korvu.Game.Core;
+using Korvu.Game.Core.Combat;
+using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Shooting;
+
+namespace Korvu.Game.Units.CastleArchers;
+
+/// <summary>One side's castle archers shoot either way, but only from their wall spots while defending inside.</summary>
+public sealed class AttackOfCastleArcher(
+    Battlefield battle, Battlements battlements, Sensing sensing, Template<Projectile> arrow)
+    : AimedShooter(battle, battlements.Archers, sensing, WallBow, arrow)
+{
+    private static readonly Aim WallBow = new(SpawnOffset: new(0.3f, 0.05f), LaunchForce: 200);
+
+    private readonly ClipPlayer?[] anim = new ClipPlayer?[Battlements.Slots];
+
+    protected override void Shoot(int slot, Unit unit)
+    {
+        anim[slot] ??= ListenToClips(slot, unit);
+        if (Sensing.Nearest(slot) is { } target && DefendInsideActiveCheck && battlements.IsWallSpot(slot, unit.Position))
+        {
+            unit.Play(Kind.Clips.Attack.Toward(target.Position.X - unit.Position.X));
+        }
+    }
+
+    /// <summary>
+    /// The attack clip ends with an event on which the archer forgets his target, so that he rests when the last
+    /// opponent is gone. Castle archers never die, and so keep their slots.
+    /// </summary>
+    private ClipPlayer ListenToClips(int slot, Unit unit)
+    {
+        var clips = unit.Owner.Require<ClipPlayer>();
+        clips.EventRaised += _ => MakingCheckerZero(slot);
+        return clips;
+    }
+}
