@@ -59,8 +59,14 @@ public sealed class TestGame : HeadlessHost, IDisposable
         return The<Battlefield>();
     }
 
-    public void OpenLevelsUpTo(int highest)
+    /// <param name="skipRatingOffer">Keeps the rating dialog from covering the map.</param>
+    public void OpenLevelsUpTo(int highest, bool skipRatingOffer = true)
     {
+        if (skipRatingOffer)
+        {
+            Saves.Save(SaveFile.Review, new DataToSave { [Stored.StarsToReviewPresentedAlready] = true });
+        }
+
         var map = new DataToSave();
         for (var level = 1; level <= highest; level++)
         {

@@ -57,7 +57,7 @@ public sealed class DrawList
                 return;
             }
 
-            group = new SortKey(sorting.Order, -place.Y, unsorted.Count, 0, 0);
+            group = new SortKey(sorting.Order, sorting.InTreeOrder ? float.MinValue : -place.Y, unsorted.Count, 0, 0);
         }
 
         var faded = opacity = inherited * Math.Min(item.Opacity, 1);
@@ -67,7 +67,7 @@ public sealed class DrawList
             {
                 key = group is { } shared
                     ? shared with { OrderInGroup = drawable.Order }
-                    : new SortKey(drawable.Order, float.MinValue, 0, 0, 0);
+                    : new SortKey(drawable.Order, float.MinValue, unsorted.Count, 0, 0);
                 drawable.Draw(this);
             }
         }

@@ -9,5 +9,8 @@ public sealed class SortingGroup(float reach) : Component
 {
     public int Order { get; set; }
 
+    /// <summary>Takes its turn in the order of the tree instead, as a figure among widgets must.</summary>
+    public bool InTreeOrder { get; init; }
+
     internal float Reach => reach;
 }

@@ -28,6 +28,19 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void AGroupInTreeOrderLiesBetweenItsNeighboursWhateverItsParts()
+    {
+        host.Screen.AddChild("card").Add(new Sprite("card"));
+        var figure = host.Screen.AddChild("figure");
+        figure.Add(new SortingGroup(reach: 1) { InTreeOrder = true });
+        figure.Add(new Sprite("sword") { Order = 100 });
+        figure.Add(new Sprite("shadow") { Order = -1 });
+        host.Screen.AddChild("dialog").Add(new Sprite("dialog"));
+
+        Assert.Equal(["card", "shadow", "sword", "dialog"], host.Draw().Select(item => item.Content));
+    }
+
+    [Fact]
     public void AnItemArrivesOnTheCanvasFadedByEverythingAboveIt()
     {
         host.Scene.Camera.Position = new Vector2(20, 1);

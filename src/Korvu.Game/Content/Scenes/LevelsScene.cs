@@ -1,4 +1,5 @@
 using Korvu.Game.Content.Scenery;
+using Korvu.Game.Content.Scenes.Menus;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Map;
@@ -21,6 +22,7 @@ internal static class LevelsScene
         var (startingGame, levelName, start) = AddStartBubble(scene.World);
         var armoury = scene.Screen.AddTextButton(
             "Armoury", "Armoury", new(-516, 308), new(208, 68), ButtonColor.Blue, "icons/back");
+        scene.Screen.AddRatingOffer(services);
         var loading = scene.Screen.AddLoadingScreen();
 
         var logic = scene.World.AddChild("Map");

@@ -28,9 +28,9 @@ internal static class Pictures
         return flag;
     }
 
-    /// <summary>A framed bar, at least 16 high. Set the <see cref="Sprite.Fill"/> of the sprite that comes back.</summary>
+    /// <summary>A framed bar, at least 16 high. What comes back is the sprite to fill.</summary>
     public static Sprite AddBar(
         this SceneObject parent, Vector2 at, Vector2 size, Rgba color, FillMode mode = FillMode.FromLeft) =>
-        parent.AddPicture("ui/bar-frame", at, size).Owner.AddChild("Fill")
-            .Add(new Sprite("ui/bar-fill") { Size = size - new Vector2(2 * BarBorder), Tint = color, FillMode = mode });
+        parent.AddPicture("ui/bar-frame", at, size).Owner.AddChild("Fill").Add(
+            new Sprite("ui/bar-fill") { Size = size - new Vector2(2 * BarBorder), Tint = color, FillMode = mode });
 }
