@@ -1,0 +1,53 @@
+using Korvu.Desktop.Hosting;
+using Korvu.Desktop.Pictures;
+using Korvu.Engine.Audio;
+using Korvu.Engine.Platform;
+using Korvu.Game.Content;
+
+namespace Korvu.Desktop;
+
+internal static class Program
+{
+    private static int Main()
+    {
+        var data = new DataFolder(DataLocation.OfThisUser());
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Complain(CrashLog.Write(data, crash.ExceptionObject));
+            Environment.Exit(1);
+        };
+
+        try
+        {
+            Play(data);
+            return 0;
+        }
+        catch (NoDisplayException error)
+        {
+            Complain(error.Message);
+            return 2;
+        }
+    }
+
+    private static void Play(DataFolder data)
+    {
+        // Pictures are read while the window opens: each takes a good part of the time to the first frame.
+        var pictures = new PictureLibrary(Assets.Folder, Console.Error);
+        pictures.ReadAhead();
+
+        using var window = new GameHost(pictures, Console.Out);
+        var device = new Device(data, new SilentOutput(), new SystemLinkOpener(), Console.Out, Console.Error);
+        window.Play(new KorvuGame(device, Random.Shared.NextInt64()).Stage);
+    }
+
+    private static void Complain(string message)
+    {
+        Console.Error.WriteLine(message);
+
+        // Started from an icon, the game has no terminal that would stay open to show the line.
+        if (!OperatingSystem.IsLinux())
+        {
+            Sdl.ShowError(GameHost.Title, message);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using Korvu.Playtest.Shots;
+
+namespace Korvu.Playtest;
+
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("shots", "DIR [--only PREFIX] [--size WxH]", "photographs every screen", ShotsCommand.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var command = Commands.FirstOrDefault(command => command.Name == args.FirstOrDefault())
+                ?? throw new UsageException("Name one of the commands.");
+            return command.Run(new Options(args[1..], command.Usage)) ? 0 : 1;
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            foreach (var command in Commands)
+            {
+                Console.Error.WriteLine($"  {command.Name} {command.Usage}\n      {command.Purpose}");
+            }
+
+            return 2;
+        }
+    }
+
+    /// <param name="Usage">The arguments. Only the options that it names are accepted.</param>
+    /// <param name="Run">Does the work, and tells whether all went well.</param>
+    private sealed record Command(string Name, string Usage, string Purpose, Func<Options, bool> Run);
+}

@@ -1,0 +1,4 @@
+namespace Korvu.Playtest;
+
+/// <summary>The command line makes no sense.</summary>
+internal sealed class UsageException(string message) : Exception(message);
