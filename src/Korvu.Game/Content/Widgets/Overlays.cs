@@ -13,9 +13,10 @@ internal static class Overlays
     }
 
     /// <summary>A dialog, at first switched off.</summary>
-    public static Dialog AddDialog(this SceneObject screen, string name, string title, Vector2 size)
+    public static Dialog AddDialog(
+        this SceneObject screen, string name, string title, Vector2 size, float darkness = 0.7f)
     {
-        var root = screen.AddBackdrop(name);
+        var root = screen.AddBackdrop(name, darkness);
         root.Active = false;
         var body = root.AddPanel(new(0, -12), size);
         body.Add(new PopIn());

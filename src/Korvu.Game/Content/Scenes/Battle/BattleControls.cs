@@ -84,8 +84,9 @@ internal static class BattleControls
         var button = screen.AddButton($"{terms.Type}Button", at, RecruitSize, ButtonColor.Blue);
         var face = button.Face();
         var medallion = face.AddPicture("ui/medallion", new(-26, 0)).Owner;
-        var cooldown = medallion.Add(new Sprite("ui/medallion-fill") { Fill = 0, FillMode = FillMode.Radial });
         medallion.AddPicture($"portraits/{terms.Type.ToString().ToLowerInvariant()}").Owner.Scaled(0.84f);
+        var cooldown = medallion.AddChild("Cooldown")
+            .Add(new Sprite("ui/cooldown") { Fill = 0, FillMode = FillMode.Radial });
         var coin = face.AddIcon("icons/coin", new(32, 14), 28);
         var cost = face.AddText($"{terms.Cost}", new(32, -14), TextStyles.Caption);
 

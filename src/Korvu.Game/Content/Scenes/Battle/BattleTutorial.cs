@@ -36,17 +36,17 @@ internal static class BattleTutorial
     public static Tutorial Add(SceneObject screen, IAnalytics analytics)
     {
         var backdrop = screen.AddBackdrop("TutorialPanel", darkness: 0.12f);
-        var explaining = backdrop.AddPanel(new(0, 100), new(760, 230));
-        explaining.AddRibbon($"Level 1: {LevelNames.Of(1)}", new(0, 112), 460);
-        explaining.AddInset(new(-272, -6), new(140, 150)).AddPicture("portraits/knight").Owner.Scaled(1.9f);
+        var explaining = backdrop.AddPanel(new(0, 146), new(760, 204));
+        explaining.AddRibbon($"Level 1: {LevelNames.Of(1)}", new(0, 98), 460);
+        explaining.AddInset(new(-280, -4), new(130, 136)).AddPicture("portraits/knight").Owner.Scaled(1.75f);
         return backdrop.Add(new Tutorial([.. Pages.Select((page, i) => AddStep(backdrop, page, i))], analytics));
     }
 
     private static TutorialStep AddStep(SceneObject backdrop, Page page, int index)
     {
         var panel = backdrop.AddChild($"Explaining{page.Name}");
-        panel.AddText(page.Text, new(-184, 126), TextStyles.InkBody.Left(), wrap: 520);
-        panel.AddText($"{index + 1} / {Pages.Length}", new(-184, 46), TextStyles.InkSmall.Left());
+        panel.AddText(page.Text, new(-196, 170), TextStyles.InkBody.Left(), wrap: 520);
+        panel.AddText($"{index + 1} / {Pages.Length}", new(-196, 98), TextStyles.InkSmall.Left());
         if (page.Shows is var (at, size))
         {
             var toward = Math.Sign(at.Y);
@@ -55,7 +55,7 @@ internal static class BattleTutorial
         }
 
         var text = index == Pages.Length - 1 ? "To battle!" : "Next";
-        var button = panel.AddTextButton("TutorialNext", text, new(254, 48), new(170, 58), ButtonColor.Green);
+        var button = panel.AddTextButton("TutorialNext", text, new(258, 102), new(170, 54), ButtonColor.Green);
         return new TutorialStep(panel, button, page.CameraX);
     }
 

@@ -11,11 +11,14 @@ namespace Korvu.Game.Content.Scenes.Battle;
 /// <summary>What opens over the battle: the level's title card, the menu and the result window.</summary>
 internal static class BattleWindows
 {
+    /// <summary>Light enough to follow the battle, which never stops for any of these.</summary>
+    private const float Darkness = 0.4f;
+
     /// <summary>The card takes no presses, so an eager player loses no time to it.</summary>
     public static void AddLevelCard(SceneObject screen, int level)
     {
         var card = screen.AddChild("PanelIntroduction");
-        var backdrop = card.Add(new Sprite(Sprite.Solid) { Size = Canvas.Size, Tint = Palette.Night.WithAlpha(0.45f) });
+        var backdrop = card.Add(new Sprite(Sprite.Solid) { Size = Canvas.Size, Tint = Palette.Night.WithAlpha(Darkness) });
         var texts = card.AddChild("Texts");
         texts.AddText($"Level {level}", new(0, 110), TextStyles.Title with { Color = Palette.Gold });
         texts.AddText(LevelNames.Of(level), new(0, 40), TextStyles.Title with { Size = 72 });
@@ -27,8 +30,8 @@ internal static class BattleWindows
 
     public static void AddMenuAndResult(Scene scene, Services services, Battlefield battle, Button menuButton)
     {
-        var menu = scene.Screen.AddDialog("PauseMenu", "Menu", new(500, 400));
-        var result = scene.Screen.AddDialog("BattleResult", "Battle over", new(560, 380));
+        var menu = scene.Screen.AddDialog("PauseMenu", "Menu", new(500, 400), Darkness);
+        var result = scene.Screen.AddDialog("BattleResult", "Battle over", new(560, 380), Darkness);
         var loading = scene.Screen.AddLoadingScreen();
 
         menu.Body.AddText("The battle goes on\nwhile this menu is open!", new(0, 98), TextStyles.InkBody);
