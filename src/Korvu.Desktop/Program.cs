@@ -1,5 +1,6 @@
 using Korvu.Desktop.Hosting;
 using Korvu.Desktop.Pictures;
+using Korvu.Desktop.Sound;
 using Korvu.Engine.Audio;
 using Korvu.Engine.Platform;
 using Korvu.Game.Content;
@@ -36,7 +37,9 @@ internal static class Program
         pictures.ReadAhead();
 
         using var window = new GameHost(pictures, Console.Out);
-        var device = new Device(data, new SilentOutput(), new SystemLinkOpener(), Console.Out, Console.Error);
+        using var speaker = new Speaker(new ScoreLibrary(Assets.Folder), Console.Out);
+        window.SuspendedChanged += suspended => speaker.Paused = suspended;
+        var device = new Device(data, speaker, new SystemLinkOpener(), Console.Out, Console.Error);
         window.Play(new KorvuGame(device, Random.Shared.NextInt64()).Stage);
     }
 
