@@ -60,7 +60,7 @@ public abstract class Formation(Order order, Troop troop, IFight fight, Formatio
         }
     }
 
-    /// <summary>Falls in behind the held lines. While they have a gap, or leave no line free, the troop stays.</summary>
+    /// <summary>Falls in behind the held lines. While they have a gap, or leave none free, the troop stays.</summary>
     private void FollowChain()
     {
         var firstFree = Array.IndexOf(chain, false);
@@ -70,7 +70,7 @@ public abstract class Formation(Order order, Troop troop, IFight fight, Formatio
         }
     }
 
-    /// <summary>On a line that others hold, the slots keep their moves, and points are given up but never taken.</summary>
+    /// <summary>On a line that others hold, slots keep their moves, and points are given up but not taken.</summary>
     private void DecideLine(int line)
     {
         var first = Math.Max(line * FormationGrid.SlotsPerLine, Offset);

@@ -1,6 +1,6 @@
 namespace Korvu.Game.Units.Common;
 
-/// <summary>A troop's way of fighting, as far as its orders and its run and idle clips have to make way for it.</summary>
+/// <summary>A troop's way of fighting, as far as its orders and its run and idle clips must make way for it.</summary>
 public interface IFight
 {
     /// <summary>Whether the fight alone decides the slot's clip, however its unit moves.</summary>

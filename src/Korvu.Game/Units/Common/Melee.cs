@@ -33,8 +33,9 @@ public sealed class Melee(Troop troop) : Component, IFight
         var units = troop.InSlots;
         for (var slot = 0; slot < units.Length; slot++)
         {
-            engaged[slot] =
-                troop.Sensing.InRange(slot) && !troop.IsDefendingInside && troop.Side.MayEngageAt(units[slot].Position.X);
+            engaged[slot] = troop.Sensing.InRange(slot)
+                && !troop.IsDefendingInside
+                && troop.Side.MayEngageAt(units[slot].Position.X);
         }
     }
 

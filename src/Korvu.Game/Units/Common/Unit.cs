@@ -25,7 +25,7 @@ public sealed class Unit(UnitKind kind, ClipPlayer clips, UnitHealth? health) : 
 
     public bool IsPlaying(string clip) => clips.IsPlaying(clip);
 
-    /// <summary>Walks for one step, at a speed in world units a second, and lands exactly on a target in reach.</summary>
+    /// <summary>Walks one step, at a speed in world units a second, and lands exactly on a target in reach.</summary>
     public void StepToward(Vector2 target, float speed)
     {
         var position = Position;
