@@ -11,17 +11,29 @@ internal static class CastleDebris
     private static readonly Piece[] Pieces =
     [
         new(Coloured("roof"), CastleArt.KeepRoof, To: new(-6.6f, 2.3f), Turn: 13, Toss: 2, SceneryOrders.Keep - 1),
-        new(Coloured("spire"), CastleArt.InnerSpire, To: new(-9.2f, -0.3f), Turn: 62, Toss: 3, SceneryOrders.Yard),
-        new(Coloured("spire"), CastleArt.OuterSpire, To: new(-3.9f, -0.2f), Turn: -58, Toss: 4, SceneryOrders.Yard),
-        new(Stone("watchtower-top"), CastleArt.WatchtowerTop, To: new(5.6f, 1), Turn: -24, Toss: 3, SceneryOrders.Yard),
-        new(Flag, CastleArt.WatchtowerTop, To: new(6.9f, 0.1f), Turn: -38, Toss: 5, SceneryOrders.Yard),
-        new(Stone("rubble-door"), From: new(0.3f, -0.6f), To: new(2.9f, -1.9f), Turn: -442, Toss: 5),
-        new(Stone("rubble-wall"), From: new(2.3f, 1.4f), To: new(4.3f, -0.6f), Turn: -160, Toss: 4),
-        new(Stone("rubble-wall"), From: new(-1.4f, -0.8f), To: new(0.4f, -3), Turn: -200, Toss: 6),
-        new(Stone("rubble-wall"), From: new(-5.4f, -2.9f), To: new(-7.8f, -3), Turn: 105, Toss: 5),
-        new(Stone("rubble-block"), From: new(0.6f, 1), To: new(5.4f, -2.6f), Turn: -540, Toss: 7),
-        new(Stone("rubble-block"), From: new(-3.2f, -2.2f), To: new(-1.2f, -4.1f), Turn: -370, Toss: 7),
-        new(Stone("rubble-block"), From: new(-4.4f, -3.6f), To: new(-2.3f, -4.5f), Turn: -170, Toss: 4),
+        new(Coloured("spire"), CastleArt.InnerSpire, To: new(-8.6f, 0.2f), Turn: 119, Toss: 3, SceneryOrders.Yard)
+        {
+            Underside = new(-0.4f, -0.75f),
+        },
+        new(Coloured("spire"), CastleArt.OuterSpire, To: new(-4.2f, -0.3f), Turn: -16, Toss: 4, SceneryOrders.Yard)
+        {
+            Underside = new(0.2f, -0.2f),
+        },
+        new(Stone("watchtower-top"), CastleArt.WatchtowerTop, To: new(5.6f, 1), Turn: -14, Toss: 3, SceneryOrders.Yard)
+        {
+            Underside = new(0.3f, -0.8f),
+        },
+        new(Flag, CastleArt.WatchtowerTop, To: new(7.2f, 0.5f), Turn: -34, Toss: 5, SceneryOrders.Yard)
+        {
+            Underside = Vector2.Zero,
+        },
+        new(Stone("rubble-door"), From: new(0.3f, -0.6f), To: new(2.9f, -1.9f), Turn: -446, Toss: 5),
+        new(Stone("rubble-wall"), From: new(2.3f, 1.4f), To: new(4.3f, -0.7f), Turn: -176, Toss: 4),
+        new(Stone("rubble-wall"), From: new(-1.4f, -0.8f), To: new(0.4f, -3), Turn: -352, Toss: 6),
+        new(Stone("rubble-wall"), From: new(-5.4f, -2.9f), To: new(-7.8f, -2.8f), Turn: 186, Toss: 5),
+        new(Stone("rubble-block"), From: new(0.6f, 1), To: new(5.4f, -2.6f), Turn: -720, Toss: 7),
+        new(Stone("rubble-block"), From: new(-3.2f, -2.2f), To: new(-0.8f, -4), Turn: -370, Toss: 7),
+        new(Stone("rubble-block"), From: new(-4.4f, -3.6f), To: new(-2.3f, -4.5f), Turn: -350, Toss: 4),
     ];
 
     private static readonly Clip[] Falls = Array.ConvertAll(Pieces, Fall);
@@ -32,6 +44,9 @@ internal static class CastleDebris
     public static Animator[] Build(SceneObject plan, Livery livery) => [.. Pieces.Zip(Falls, (piece, fall) =>
     {
         var debris = plan.AddChild("Debris", piece.From);
+        var bed = debris.AddChild("Bed", piece.To - piece.From + piece.Underside);
+        bed.Add(new Sprite("castles/rubble-bed") { Order = piece.Order });
+        bed.Opacity = 0;
         piece.Dress(debris.AddChild("Piece"), livery, piece.Order);
         debris.AddChild("Dust").Add(new Sprite("castles/dust") { Order = SceneryOrders.Foreground });
         return debris.Add(new Animator(debris.Add(new ClipPlayer(fall))));
@@ -56,6 +71,7 @@ internal static class CastleDebris
             .Track("Piece", Channel.X, time => way.X * Progress(time))
             .Track("Piece", Channel.Y, Height)
             .Track("Piece", Channel.Rotation, time => piece.Turn * Progress(time))
+            .Track("Bed", Channel.Opacity, (flight - 0.2f, 0), (flight, 1))
             .Track("Dust", Channel.Scale, (0, 1), new Key(0.5f, 1.7f, Easing.Out), (DustSeconds, 2))
             .Track("Dust", Channel.Y, (0, 0), new Key(DustSeconds, 0.6f, Easing.Out))
             .Track("Dust", Channel.Opacity, (0.15f, 1), new Key(DustSeconds, 0, Easing.Out))
@@ -65,5 +81,9 @@ internal static class CastleDebris
     /// <param name="Turn">Degrees counter-clockwise by the time it lies still.</param>
     /// <param name="Toss">The speed at which it is thrown upward.</param>
     private sealed record Piece(
-        Dress Dress, Vector2 From, Vector2 To, float Turn, float Toss, int Order = SceneryOrders.WallFace);
+        Dress Dress, Vector2 From, Vector2 To, float Turn, float Toss, int Order = SceneryOrders.WallFace)
+    {
+        /// <summary>From its pivot to where it touches the ground, once it lies still.</summary>
+        public Vector2 Underside { get; init; } = new(0, -0.35f);
+    }
 }

@@ -22,7 +22,6 @@ internal static class Landscapes
         ("big", new(4.6f, 4.7f), 0.7f),
         ("small", new(10.8f, 4.1f), 1.1f),
         ("big", new(17, 4.4f), 1),
-        ("small", new(22, 5), 0.8f),
     ];
 
     public static void Build(Scene scene, Session session)
@@ -46,13 +45,13 @@ internal static class Landscapes
     private static void AddDistance(SceneObject background, Landscape landscape)
     {
         Layer(background, 1).AddArt(landscape.Art("sky"), SceneryOrders.Landscape, new(0, Horizon));
-        Strip(background, landscape.Art("far"), 0.88f);
-        var clouds = Layer(background, 0.85f).AddChild("Clouds").Sway(Channel.X, -2, 2, seconds: 90);
+        var clouds = Layer(background, 0.9f).AddChild("Clouds").Sway(Channel.X, -2, 2, seconds: 90);
         foreach (var (art, place, scale) in Clouds)
         {
             clouds.AddArt($"landscapes/cloud-{art}", SceneryOrders.Landscape, place).Scaled(scale);
         }
 
+        Strip(background, landscape.Art("far"), 0.85f);
         Strip(background, landscape.Art("hills"), 0.7f);
         Layer(background, 0.6f).AddArt(landscape.Art("landmark"), SceneryOrders.Landscape, new(18.5f, Horizon));
         Strip(background, landscape.Art("near"), 0.35f);
