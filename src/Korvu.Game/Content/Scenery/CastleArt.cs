@@ -21,6 +21,7 @@ internal static class CastleArt
     private const float Span = 106.3f;
 
     private const float WallLength = 6;
+    private const float BannerY = 1.55f;
 
     private static readonly string[] Reinforcements = ["timber", "iron", "gold"];
 
@@ -41,7 +42,7 @@ internal static class CastleArt
     }
 
     /// <summary>
-    /// Builds the player's castle for display, seen from the front, in the units of the screen: 360 wide and 330
+    /// Builds the player's castle for display, seen from the front, in the units of the screen: 360 wide and 340
     /// high, standing on its object. Its reinforcements are off, and named as in the battle.
     /// </summary>
     public static SceneObject BuildModel(SceneObject parent, Country? flag)
@@ -61,7 +62,7 @@ internal static class CastleArt
         plan.AddArt("castles/wall-shadow", SceneryOrders.Yard);
         for (var section = 0; section < 4; section++)
         {
-            livery.AddStone(plan, "back-wall", SceneryOrders.Yard, new(-0.4f - section * WallLength, -0.1f));
+            livery.AddStone(plan, "back-wall", SceneryOrders.Yard, new(-0.7f - section * WallLength, -0.1f));
         }
 
         for (var section = 0; section < 3; section++)
@@ -73,12 +74,11 @@ internal static class CastleArt
         {
             livery.AddStone(plan, "turret", SceneryOrders.Keep, new(x, Keep.Y));
             plan.AddArt(livery.Art("spire"), SceneryOrders.Keep, new(x, Keep.Y + 1.4f));
+            plan.AddArt(livery.Art("banner"), SceneryOrders.Yard, new(x, BannerY));
         }
 
-        plan.AddArt(livery.Art("banner"), SceneryOrders.Yard, new(-12.4f, 1.55f));
-        plan.AddArt(livery.Art("banner"), SceneryOrders.Yard, new(-18.4f, 1.55f));
-        plan.AddArt("castles/weapon-rack", SceneryOrders.Yard, new(-10.8f, -0.35f));
-        plan.AddArt("castles/stores", SceneryOrders.Yard, new(-16.8f, -0.35f));
+        plan.AddArt("castles/weapon-rack", SceneryOrders.Yard, new(-11.1f, -0.35f));
+        plan.AddArt("castles/stores", SceneryOrders.Yard, new(-16.6f, -0.35f));
     }
 
     private static void AddKeep(SceneObject standing, Livery livery)
@@ -87,7 +87,7 @@ internal static class CastleArt
         standing.AddArt(livery.Art("roof"), SceneryOrders.Keep, KeepRoof);
         standing.AddArt(livery.Art("spire"), SceneryOrders.Keep, InnerSpire);
         standing.AddArt(livery.Art("spire"), SceneryOrders.Keep, OuterSpire);
-        standing.AddArt(livery.Art("banner"), SceneryOrders.Yard, new(Keep.X, 1.55f));
+        standing.AddArt(livery.Art("banner"), SceneryOrders.Yard, new(Keep.X, BannerY));
     }
 
     private static void AddFront(SceneObject standing, Livery livery)

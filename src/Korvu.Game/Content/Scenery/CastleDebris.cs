@@ -48,7 +48,7 @@ internal static class CastleDebris
         bed.Add(new Sprite("castles/rubble-bed") { Order = piece.Order });
         bed.Opacity = 0;
         piece.Dress(debris.AddChild("Piece"), livery, piece.Order);
-        debris.AddChild("Dust").Add(new Sprite("castles/dust") { Order = SceneryOrders.Foreground });
+        debris.AddChild("Dust").Add(new Sprite("castles/dust") { Order = SceneryOrders.Dust });
         return debris.Add(new Animator(debris.Add(new ClipPlayer(fall))));
     })];
 

@@ -64,12 +64,6 @@ internal static class Landscapes
         {
             ground.AddArt(landscape.Art(art), SceneryOrders.Landscape, place).Scaled(scale);
         }
-
-        var foreground = Layer(background, -0.25f);
-        foreach (var x in (float[])[36, 47.5f, 61, 70, 84.5f, 97])
-        {
-            foreground.AddArt(landscape.Art("foreground"), SceneryOrders.Foreground, new(x, -5.7f));
-        }
     }
 
     /// <summary>A layer of one picture, repeated as far as the camera can see along it.</summary>

@@ -22,5 +22,6 @@ internal static class SceneryOrders
     /// <summary>The face of the front wall, whose battlements cover the archers.</summary>
     public const int WallFace = SortingOrders.CastleArchers + 5;
 
-    public const int Foreground = SortingOrders.Projectiles - 5;
+    /// <summary>The dust of a falling castle, which swallows the attackers too.</summary>
+    public const int Dust = SortingOrders.Projectiles - 5;
 }
