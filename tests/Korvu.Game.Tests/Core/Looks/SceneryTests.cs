@@ -45,5 +45,43 @@ public sealed class SceneryTests : IDisposable
         Assert.All(strips, tiles => Assert.InRange(x, tiles.Min() + 0.2f, tiles.Max() - 0.2f));
     }
 
+    [Fact]
+    public void TheGateShowsOneFrameAtATimeAsItOpensForTheDiggersAndClosesBehindThem()
+    {
+        var gate = game.StartBattle(1).Friend.Castle.Owner.Find("Gate");
+        var frames = new List<string>();
+        game.RunUntil(
+            () =>
+            {
+                var frame = Assert.Single(gate.Children, child => child.Active).Name.Split('-')[^1];
+                if (frame != frames.LastOrDefault())
+                {
+                    frames.Add(frame);
+                }
+
+                return frames.Count == 7;
+            },
+            seconds: 20);
+
+        Assert.Equal(["closed", "ajar", "wide", "open", "wide", "ajar", "closed"], frames);
+    }
+
+    [Fact]
+    public void AFallenCastleLeavesARuinWithBothWalkwaysAndNoReinforcements()
+    {
+        var castle = game.StartBattle(30).Enemy.Castle;
+        bool Shows(string name) => castle.Owner.Find(name).ActiveInScene;
+        game.Run(3);
+        Assert.True(Shows("upgradeHealth3") && !Shows("castles/wall-ruin") && !Shows("Debris"));
+
+        castle.TakeDamage(castle.MaxHealth);
+        castle.DieIfSpent();
+        game.Run(2.5f);
+
+        Assert.True(Shows("castles/wall-ruin") && Shows("castles/back-wall"));
+        Assert.False(Shows("upgradeHealth3") || Shows("castles/wall-face") || Shows("castles/keep"));
+        Assert.Equal(12, game.Scene.All<Animator>().Count(piece => piece.State == "boom"));
+    }
+
     private static bool IsStrip(SceneObject item) => item.Name.Split('/')[^1] is "far" or "hills" or "near" or "ground";
 }
