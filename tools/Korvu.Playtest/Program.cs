@@ -1,3 +1,6 @@
+using Korvu.Playtest.Bench;
+using Korvu.Playtest.Players;
+using Korvu.Playtest.Saves;
 using Korvu.Playtest.Shots;
 
 namespace Korvu.Playtest;
@@ -6,6 +9,15 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new(
+            "battle",
+            "--level N --seed S [--data DIR] [--recruit knight,digger,spearman,archer,striker] [--seconds T]",
+            "fights one level with the listed types; with none it only looks on",
+            BattleCommand.Run),
+        new("monkey", "--seed S --steps N", "presses at random and counts what goes wrong", MonkeyCommand.Run),
+        new("kill", "[--times N]", "kills a process while it saves and checks the files", KillCommand.Run),
+        new(KillCommand.VictimCommand, "DIR", "is the process that 'kill' kills", KillCommand.SaveForEver),
+        new("bench", "", "measures the largest battle", _ => StepBench.Run()),
         new("shots", "DIR [--only PREFIX] [--size WxH]", "photographs every screen", ShotsCommand.Run),
     ];
 

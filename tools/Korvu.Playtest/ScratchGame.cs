@@ -4,26 +4,31 @@ using Korvu.Game.Frame.Saves;
 
 namespace Korvu.Playtest;
 
-/// <summary>The whole game, headless and silent, on a data folder that is thrown away with it.</summary>
+/// <summary>The whole game, headless and silent, on a given data folder or on one that is thrown away with it.</summary>
 internal sealed class ScratchGame : HeadlessHost, IDisposable
 {
     private readonly DataFolder data;
+    private readonly bool ownsData;
 
-    private ScratchGame(KorvuGame game, DataFolder data)
+    private ScratchGame(KorvuGame game, DataFolder data, bool ownsData)
         : base(game.Stage)
     {
         this.data = data;
+        this.ownsData = ownsData;
         Services = game.Services;
     }
 
     public Services Services { get; }
 
-    public static ScratchGame Start(long seed = 1)
+    public static ScratchGame Start(long seed = 1, string? folder = null)
     {
-        var data = new DataFolder(Directory.CreateTempSubdirectory("korvu-playtest-").FullName);
+        var data = new DataFolder(folder ?? Directory.CreateTempSubdirectory("korvu-playtest-").FullName);
         var device = new Device(data, new SilentOutput(), new NoBrowser(), TextWriter.Null, Console.Error);
-        return new ScratchGame(new KorvuGame(device, seed), data);
+        return new ScratchGame(new KorvuGame(device, seed), data, ownsData: folder is null);
     }
+
+    /// <summary>A new run of the game on this one's data folder.</summary>
+    public ScratchGame Restart(long seed) => Start(seed, data.Path);
 
     /// <summary>Loads a scene and runs its first step.</summary>
     public void Open(string scene)
@@ -52,7 +57,13 @@ internal sealed class ScratchGame : HeadlessHost, IDisposable
         Services.Saves.Save(SaveFile.Map, map);
     }
 
-    public void Dispose() => Directory.Delete(data.Path, recursive: true);
+    public void Dispose()
+    {
+        if (ownsData)
+        {
+            Directory.Delete(data.Path, recursive: true);
+        }
+    }
 
     private sealed class NoBrowser : ILinkOpener
     {

@@ -7,11 +7,14 @@ public class HeadlessHost(Stage stage)
 
     public Scene Scene => stage.Scene;
 
+    public long StepsTaken { get; private set; }
+
     public void Step(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
             stage.Step();
+            StepsTaken++;
         }
     }
 
@@ -22,7 +25,7 @@ public class HeadlessHost(Stage stage)
     {
         for (var left = Clock.Steps(seconds); left > 0 && !done(); left--)
         {
-            stage.Step();
+            Step();
         }
 
         return done();
