@@ -27,14 +27,15 @@ internal static class MainMenuScene
 
         screen.AddBalance(balance, new(-506, TopRow));
         screen.AddMusicButton(new(586, TopRow), scene.AddMusic(services.Session), services.Session);
-        screen.AddIconButton("Privacy", "icons/privacy", new(508, TopRow)).Clicked += services.Pages.OpenPrivacyPage;
-        screen.AddSiblingShelf(new(0, -268), new OtherGames(balance, services.Saves, services.Pages), click);
+        screen.AddTextButton("Privacy", "Privacy", new(466, TopRow), new(152, 52), ButtonColor.Blue, "icons/privacy")
+            .Clicked += services.Pages.OpenPrivacyPage;
+        screen.AddSiblingShelf(new(0, -312), new OtherGames(balance, services.Saves, services.Pages), click);
 
-        var play = screen.AddTextButton("Play", "PLAY", new(0, -34), new(372, 108), ButtonColor.Green, "icons/play");
+        var play = AddPlayButton(screen);
         var trophies = screen.AddTextButton(
-            "Achievements", "Achievements", new(-66, -128), new(240, 56), ButtonColor.Blue, "icons/trophy");
+            "Achievements", "Achievements", new(-72, -162), new(248, 56), ButtonColor.Blue, "icons/trophy");
         var rate = screen.AddTextButton(
-            "RateGame", "Rate", new(124, -128), new(124, 56), ButtonColor.Blue, "icons/star-full");
+            "RateGame", "Rate", new(130, -162), new(132, 56), ButtonColor.Blue, "icons/star-full");
 
         var achievementsPanel = screen.AddAchievementsPanel(services.Saves, click);
         trophies.Clicked += () =>
@@ -47,10 +48,20 @@ internal static class MainMenuScene
         screen.Add(new NavigationButton(play, click, SceneNames.Types, screen.AddLoadingScreen()));
     }
 
+    /// <summary>A small button magnified, so that its outline and lip are as bold as the logo's.</summary>
+    private static Button AddPlayButton(SceneObject screen)
+    {
+        var holder = screen.AddChild("PlayHolder", new(0, -56)).Sway(Channel.Scale, 1.66f, 1.72f, seconds: 1.6f);
+        var play = holder.AddButton("Play", default, new(204, 68), ButtonColor.Green);
+        play.Face().AddIcon("icons/play", new(-56, 0), 36);
+        play.Face().AddText("PLAY", new(20, 0), TextStyles.Title with { Size = 38 });
+        return play;
+    }
+
     private static void AddChampion(SceneObject screen, UnitKind kind, float x, string clip)
     {
         var champion = screen.AddSoldier(kind, new(x, -278), height: 310);
-        champion.Wear(Enum.GetValues<Gear>().ToDictionary(item => item, _ => Tier.Iron));
+        champion.WearAll(Tier.Iron);
         champion.Owner.Require<ClipPlayer>().Play(clip);
     }
 }

@@ -9,8 +9,8 @@ internal static class NoticeBoard
     public static void Build(Scene lasting, Notices notices)
     {
         var board = lasting.Screen.AddChild("NoticeBoard");
-        var toast = board.AddPlate(new(0, 306), new(620, 76));
-        var label = toast.AddChild("Notice").Add(new Label("", TextStyles.Caption) { WrapWidth = 560 });
+        var toast = board.AddCard(new(0, 330), new(750, 50));
+        var label = toast.AddChild("Notice", new(0, 2)).Add(new Label("", TextStyles.InkBody with { Size = 20 }));
         var clip = Toast.Clip("notice", seconds: 4.5f);
         var player = board.Add(new ClipPlayer(clip));
         board.Active = false;

@@ -13,6 +13,9 @@ namespace Korvu.Game.Content.Scenes;
 internal static class TypesScene
 {
     private const float CardPitch = 384;
+    private const float StatusIconSize = 44;
+
+    private static readonly Vector2 StatusIconPlace = new(-112, 2);
 
     private static readonly ModeCard Campaign = new(
         "ClassicCampaign", "Campaign", "Conquer thirty castles in field, desert and snow.",
@@ -34,8 +37,7 @@ internal static class TypesScene
         scene.AddMusic(services.Session);
 
         screen.AddMenuBackdrop();
-        screen.AddBackdrop("Shade", darkness: 0.35f);
-        screen.AddChild("Title", new(0, 282)).Scaled(1.2f).AddRibbon("Choose your battle", default, width: 440);
+        screen.AddChild("Title", new(0, 266)).Scaled(1.2f).AddRibbon("Choose your battle", default, width: 440);
         screen.Add(new NavigationButton(screen.AddBackButton(), click, SceneNames.MainMenu));
 
         var campaign = Campaign.AddTo(screen, -CardPitch);
@@ -69,13 +71,14 @@ internal static class TypesScene
     {
         var bar = card.AddBar(ModeCard.StatusPlace, ModeCard.StatusSize, Palette.Green);
         bar.Fill = percent / 100f;
+        bar.Owner.AddIcon("icons/castle", StatusIconPlace, StatusIconSize);
         bar.Owner.AddChild("Progress").Add(new Label($"{percent}%", TextStyles.Caption));
     }
 
     private static void AddStatus(SceneObject card, OnlineMode mode, bool isOpen)
     {
         var plate = card.AddPlate(ModeCard.StatusPlace, ModeCard.StatusSize);
-        plate.AddIcon(isOpen ? "icons/order-attack" : "icons/lock", new(-112, 2), 44);
+        plate.AddIcon(isOpen ? "icons/order-attack" : "icons/lock", StatusIconPlace, StatusIconSize);
         var status = isOpen ? "Find an opponent" : $"Opens at level {mode.OpeningLevel}";
         plate.AddText(status, new(20, 0), TextStyles.Caption);
     }

@@ -15,4 +15,8 @@ internal static class Soldiers
         root.Add(new SortingGroup(reach: height) { InTreeOrder = true });
         return Figures.Figures.Build(root, kind);
     }
+
+    /// <summary>Gives a soldier all his gear in one material: stone, iron or gold.</summary>
+    public static void WearAll(this Figure figure, Tier tier) =>
+        figure.Wear(Enum.GetValues<Gear>().ToDictionary(item => item, _ => tier));
 }

@@ -8,7 +8,7 @@ namespace Korvu.Game.Content.Scenes.Menus;
 /// <summary>The list of all achievements, and the announcement of new ones.</summary>
 internal static class AchievementViews
 {
-    private const float AnnouncementPitch = 58;
+    private const float AnnouncementPitch = 57;
 
     /// <summary>A dialog that ticks off what had been announced when it was made.</summary>
     public static SceneObject AddAchievementsPanel(this SceneObject screen, SaveSystem saves, AudioSource click)
@@ -43,10 +43,10 @@ internal static class AchievementViews
         {
             var (title, deed) = AchievementTexts.Of(achievement);
             var plate = congrats.AddChild($"achievement{achievement.Index}", new(0, 322 - row * AnnouncementPitch));
-            plate.AddPlate(default, new(500, 56));
-            plate.AddIcon("icons/trophy", new(-214, 0), 42);
-            plate.AddText($"Achievement: {title}", new(-178, 10), heading);
-            plate.AddText(deed, new(-178, -12), TextStyles.InkSmall.Left() with { Color = Rgba.White });
+            plate.AddPlate(default, new(480, 60));
+            plate.AddIcon("icons/trophy", new(-204, 0), 42);
+            plate.AddText($"Achievement: {title}", new(-170, 10), heading);
+            plate.AddText(deed, new(-170, -12), TextStyles.InkSmall.Left() with { Color = Rgba.White });
         }
 
         var clip = Toast.Clip("achievementsCongratulations", seconds: 3.5f + 1.5f * earned.Count);

@@ -7,10 +7,10 @@ internal static class MenuBackdrop
 {
     private static readonly (Vector2 At, float Scale, float Seconds)[] Clouds =
     [
-        (new(-450, 235), 1.0f, 26),
-        (new(-290, 105), 0.6f, 19),
-        (new(400, 255), 0.85f, 31),
-        (new(520, 130), 0.7f, 23),
+        (new(-650, 205), 0.9f, 26),
+        (new(-440, 140), 0.55f, 19),
+        (new(360, 205), 0.7f, 31),
+        (new(590, 150), 0.6f, 23),
     ];
 
     public static void AddMenuBackdrop(this SceneObject screen)

@@ -18,12 +18,11 @@ internal sealed record ModeCard(string Name, string Title, string Blurb, string 
 
     public Button AddTo(SceneObject screen, float x)
     {
-        var button = screen.AddButton(Name, new(x, -44), new(352, 490), "ui/panel");
+        var button = screen.AddButton(Name, new(x, -56), new(352, 490), "ui/panel");
         var face = button.Face();
         face.AddPicture(Art, new(0, 80));
-        var stickman = face.AddChild("Stickman", new(-12, -38));
-        stickman.AddSoldier(UnitKind.Friend(Soldier), default, height: 165)
-            .Wear(Enum.GetValues<Gear>().ToDictionary(item => item, _ => Tier));
+        var stickman = face.AddChild("Stickman", new(-4, -38));
+        stickman.AddSoldier(UnitKind.Friend(Soldier), default, height: 154).WearAll(Tier);
         face.AddText(Title, new(0, -88), TextStyles.InkHeading with { Size = 34 });
         face.AddText(Blurb, new(0, -136), TextStyles.InkSmall with { Size = 18 }, wrap: 280);
 

@@ -1,4 +1,5 @@
 using Korvu.Game.Content.Widgets;
+using Korvu.Game.Core.Looks;
 using Korvu.Game.Frame.Modes;
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Units.Common;
@@ -25,12 +26,11 @@ internal static class OnlinePanels
         var searching = AddMatch(screen, "SearchingOpponentsPanel", "Searching...", "Looking for a worthy opponent.");
         var glass = searching.Body.AddChild("Glass").Sway(Channel.X, -26, 26, seconds: 1.5f);
         glass.AddIcon("icons/search", size: 120).Owner.Sway(Channel.Y, 0, 30, seconds: 1);
-        searching.Body.AddText("?", new(205, 10), TextStyles.Title with { Size = 130, Color = Palette.Red });
+        searching.Body.AddText("?", new(205, 26), TextStyles.Title with { Size = 130, Color = Palette.Red });
 
         var found = AddMatch(screen, "OpponentFoundPanel", "Opponent found!", "Get ready for battle!");
         found.Body.AddText("VS", new(0, 10), TextStyles.Title with { Size = 76, Color = Palette.Gold });
-        found.Body.AddFlag(opponent, new(205, 66), width: 150);
-        found.Body.AddSoldier(UnitKind.Enemy(UnitType.Knight), new(205, -98), height: 110);
+        found.Body.AddFlag(opponent, new(205, 24), width: 168).Sway(Channel.Rotation, -3, 3, seconds: 1);
         return screen.Add(new OpponentSearch(searching.Root, found.Root));
     }
 
@@ -40,7 +40,9 @@ internal static class OnlinePanels
         var dialog = screen.AddDialog(name, title, SearchSize);
         dialog.Body.AddInset(new(-205, 10), new(210, 250));
         dialog.Body.AddInset(new(205, 10), new(210, 250));
-        dialog.Body.AddSoldier(UnitKind.Friend(UnitType.Knight), new(-210, -94), height: 180);
+        dialog.Body.AddSoldier(UnitKind.Friend(UnitType.Knight), new(-205, -68), height: 156).WearAll(Tier.Iron);
+        dialog.Body.AddText("You", new(-205, -92), TextStyles.InkHeading);
+        dialog.Body.AddText("Opponent", new(205, -92), TextStyles.InkHeading);
         dialog.Body.AddText(message, new(0, -146), TextStyles.InkBody);
         return dialog;
     }
