@@ -13,9 +13,6 @@ namespace Korvu.Game.Content.Scenes;
 internal static class TypesScene
 {
     private const float CardPitch = 384;
-    private const float StatusIconSize = 44;
-
-    private static readonly Vector2 StatusIconPlace = new(-112, 2);
 
     private static readonly ModeCard Campaign = new(
         "ClassicCampaign", "Campaign", "Conquer thirty castles in field, desert and snow.",
@@ -69,17 +66,22 @@ internal static class TypesScene
 
     private static void AddProgress(SceneObject card, int percent)
     {
-        var bar = card.AddBar(ModeCard.StatusPlace, ModeCard.StatusSize, Palette.Green);
+        var bar = AddStatusPlate(card, "icons/castle").AddBar(new(22, 0), new(216, 28), Palette.Green);
         bar.Fill = percent / 100f;
-        bar.Owner.AddIcon("icons/castle", StatusIconPlace, StatusIconSize);
         bar.Owner.AddChild("Progress").Add(new Label($"{percent}%", TextStyles.Caption));
     }
 
     private static void AddStatus(SceneObject card, OnlineMode mode, bool isOpen)
     {
-        var plate = card.AddPlate(ModeCard.StatusPlace, ModeCard.StatusSize);
-        plate.AddIcon(isOpen ? "icons/order-attack" : "icons/lock", StatusIconPlace, StatusIconSize);
+        var plate = AddStatusPlate(card, isOpen ? "icons/order-attack" : "icons/lock");
         var status = isOpen ? "Find an opponent" : $"Opens at level {mode.OpeningLevel}";
         plate.AddText(status, new(20, 0), TextStyles.Caption);
+    }
+
+    private static SceneObject AddStatusPlate(SceneObject card, string icon)
+    {
+        var plate = card.AddPlate(new(0, -190), new(280, 42));
+        plate.AddIcon(icon, new(-112, 2), 44);
+        return plate;
     }
 }

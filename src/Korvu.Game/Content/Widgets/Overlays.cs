@@ -28,10 +28,12 @@ internal static class Overlays
     public static SceneObject AddLoadingScreen(
         this SceneObject screen, string name = "Loading", string text = "Loading...")
     {
-        var loading = screen.AddBackdrop(name, darkness: 1);
+        var loading = screen.AddBackdrop(name, darkness: 0);
         loading.Active = false;
-        loading.AddIcon("icons/order-attack", new(0, 44), 120);
-        loading.AddText(text, new(0, -60), TextStyles.Heading);
+        loading.AddPicture("menu/sky");
+        loading.AddPicture("menu/valley");
+        loading.AddPicture("menu/logo", new(0, 186));
+        loading.AddText(text, new(0, -70), TextStyles.Title);
         return loading;
     }
 }

@@ -8,14 +8,11 @@ namespace Korvu.Game.Content.Scenes.Menus;
 /// <param name="Tier">What the soldier's gear is made of.</param>
 internal sealed record ModeCard(string Name, string Title, string Blurb, string Art, UnitType Soldier, Tier Tier)
 {
-    /// <summary>Where on its face a card has room for a line of status.</summary>
-    public static readonly Vector2 StatusPlace = new(0, -190);
-    public static readonly Vector2 StatusSize = new(280, 40);
-
     private const string BecomingBigger = "becomingBigger";
     private const string BecomingSmaller = "becomingSmaller";
     private const float PressedScale = 1.15f;
 
+    /// <summary>Adds the card, leaving room at the foot of its face for a line of status.</summary>
     public Button AddTo(SceneObject screen, float x)
     {
         var button = screen.AddButton(Name, new(x, -56), new(352, 490), "ui/panel");
