@@ -28,6 +28,9 @@ public sealed class UnitsOpening
         }
     }
 
+    /// <summary>A type was opened, perhaps not for the first time.</summary>
+    public event Action<UnitType>? Opened;
+
     /// <summary>The level that, once open, opens a type; none for a type that is never locked.</summary>
     public static int? LevelThatOpens(UnitType type) => Locks.TryGetValue(type, out var entry) ? entry.Level : null;
 
@@ -38,5 +41,6 @@ public sealed class UnitsOpening
     {
         record[Locks[type].Opened] = true;
         saves.Save(SaveFile.UnitsOpening, record);
+        Opened?.Invoke(type);
     }
 }

@@ -73,7 +73,7 @@ internal sealed class Puppet
 
     public Figure ToFigure() => new(gear, GearArt);
 
-    private static string GearArt(Gear item, Tier tier) => $"gear/{item}-{tier}".ToLowerInvariant();
+    public static string GearArt(Gear item, Tier tier) => $"gear/{item}-{tier}".ToLowerInvariant();
 
     private string LimbArt(string name) => $"units/limbs/{name}-{(costume.Armoured ? "steel" : "cloth")}";
 

@@ -1,6 +1,7 @@
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Units.Common;
 using Korvu.Game.Upgrades;
+using Korvu.Game.Upgrades.Flags;
 
 namespace Korvu.Game.Frame.Setup;
 
@@ -8,11 +9,7 @@ namespace Korvu.Game.Frame.Setup;
 public sealed record FriendSetup(ArmySetup Army, Country? Flag)
 {
     public static FriendSetup Load(SaveSystem saves) =>
-        new(Muster(new UpgradeFriendStats(saves)), AppliedFlag(saves.Load(SaveFile.Flags)));
-
-    /// <summary>The flag that flies. Should a file mark several, it is the last.</summary>
-    private static Country? AppliedFlag(DataToSave? flags) =>
-        Enum.GetValues<Country>().Where(country => flags?[Stored.FlagApplied(country)] ?? false).Max(c => (Country?)c);
+        new(Muster(new UpgradeFriendStats(saves)), new CastleFlags(saves).Applied);
 
     private static ArmySetup Muster(UpgradeFriendStats bought)
     {

@@ -10,10 +10,13 @@ public sealed class SlotSpeeds(int slots)
     /// <summary>In world units a second.</summary>
     public float this[int slot] => speeds[slot];
 
+    /// <summary>The speeds that a stage from 1 to 3 draws between.</summary>
+    public static (float Lowest, float Highest) RangeOf(int stage) => Stages[stage - 1];
+
     /// <param name="stage">From 1 to 3.</param>
     public void Draw(RandomSource random, int stage)
     {
-        var (lowest, highest) = Stages[stage - 1];
+        var (lowest, highest) = RangeOf(stage);
         random.Fill(speeds, lowest, highest);
     }
 }

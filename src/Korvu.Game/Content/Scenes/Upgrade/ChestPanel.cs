@@ -1,0 +1,93 @@
+using Korvu.Game.Content.Texts;
+using Korvu.Game.Content.Widgets;
+using Korvu.Game.Core.Economy;
+using Korvu.Game.Frame;
+using Korvu.Game.Upgrades;
+using Korvu.Game.Upgrades.Chests;
+
+namespace Korvu.Game.Content.Scenes.Upgrade;
+
+/// <summary>The chest button, the panel with the roulette behind it, and the panel that shows the prize.</summary>
+internal static class ChestPanel
+{
+    private const float RowY = -160;
+
+    public static void Build(SceneObject screen, Armoury armoury, IEnumerable<Button> exits)
+    {
+        var stock = new ChestStock(armoury.Services.Saves);
+        var chestsButton = AddChestsButton(screen, stock);
+
+        var dialog = screen.AddDialog("ChestsPanel", "Chests", new(900, 540));
+        var body = dialog.Body;
+        body.AddText("Open a chest, and win what stops under the arrow.", new(0, 194), TextStyles.InkBody);
+        var roulette = armoury.Logic.Add(RouletteStrip.Build(body.AddChild("Roulette", new(0, 40))));
+
+        body.AddChestCount(stock, new(-270, RowY), 170);
+        var open = body.AddTextButton("OpenChest", "Open", new(0, RowY), new(260, 88), ButtonColor.Green);
+        var buy = body.AddTextButton("BuyChests", "Shop", new(280, RowY), new(190, 64), ButtonColor.Blue, "icons/plus");
+        buy.Clicked += () => armoury.Services.Session.ChestsChosen = true;
+        armoury.Logic.Add(new NavigationButton(buy, armoury.Click, SceneNames.Shop));
+
+        var (noChests, getOneFree) = AddNoChestsPanel(body);
+        armoury.Logic.Add(new ChestOpening(stock, roulette, armoury.Balance, armoury.Units, armoury.Click)
+        {
+            ChestsButton = chestsButton,
+            ChestsPanel = dialog.Root,
+            Open = open,
+            CloseButton = dialog.AddCloseButton("CloseChests"),
+            DontHaveChestsPanel = noChests,
+            GetOneFree = getOneFree,
+            Exits = [.. exits, buy],
+        });
+        armoury.Logic.Add(new AdReward(getOneFree, armoury.Services.RewardedAds, () => stock.Add(1)));
+        WinPanel(screen, roulette, armoury.Click);
+    }
+
+    /// <summary>The number of chests that the player holds, on a plate.</summary>
+    public static SceneObject AddChestCount(this SceneObject parent, ChestStock stock, Vector2 at, float width) =>
+        parent.AddChip("armoury/chest-icon", at, width, () => stock.SimpleChestsPlayerHas);
+
+    private static Button AddChestsButton(SceneObject screen, ChestStock stock)
+    {
+        var button = screen.AddButton("ChestsButton", new(284, 318), new(132, 56), ButtonColor.Blue);
+        button.Face().AddIcon("armoury/chest-icon", new(-32, 0), 48);
+        var count = button.Face().AddText("", new(26, 0), TextStyles.Heading with { Size = 24 });
+        button.Owner.Add(new NumberDisplay(count, () => stock.SimpleChestsPlayerHas));
+        return button;
+    }
+
+    /// <summary>It lies over the count and the Open button, and leaves the way to the shop and the way out free.</summary>
+    private static (SceneObject Panel, Button GetOneFree) AddNoChestsPanel(SceneObject body)
+    {
+        var size = new Vector2(560, 116);
+        var panel = body.AddChild("DontHaveChestsPanel", new(-125, RowY));
+        panel.Active = false;
+        panel.Add(new PressArea(size));
+        var plate = panel.AddPlate(default, size);
+        plate.Add(new PopIn());
+        plate.AddText("No chests left.\nWatch an ad for one!", new(-145, 0), TextStyles.Caption);
+        return (panel, plate.AddTextButton(
+            "GetOneFree", "Get one free", new(128, 0), new(264, 66), ButtonColor.Green, "icons/watch-ad"));
+    }
+
+    private static void WinPanel(SceneObject screen, Roulette roulette, AudioSource click)
+    {
+        var dialog = screen.AddDialog("YouWonPanel", "You won!", new(520, 470));
+        dialog.Body.AddRays(new(0, 50), 330);
+        var picture = dialog.Body.AddChild("ItemPlayerWon", new(0, 55)).Add(new Sprite(Sprite.Solid) { Size = new(190) });
+        var caption = dialog.Body.AddChild("PrizeCaption", new(0, -84)).Add(new Label("", TextStyles.InkHeading));
+        roulette.Stopped += prizes =>
+        {
+            picture.Art = RouletteStrip.ArtOf(prizes[^1]);
+            caption.Text = string.Join('\n', prizes.Select(ArmouryTexts.Caption));
+            dialog.Root.Active = true;
+        };
+
+        var close = dialog.Body.AddTextButton("CloseYouWon", "Great!", new(0, -160), new(220, 68), ButtonColor.Green);
+        close.Clicked += () =>
+        {
+            click.Play();
+            dialog.Root.Active = false;
+        };
+    }
+}

@@ -1,0 +1,108 @@
+using Korvu.Game.Content.Texts;
+using Korvu.Game.Content.Widgets;
+using Korvu.Game.Frame.Saves;
+using Korvu.Game.Upgrades;
+using Korvu.Game.Upgrades.Flags;
+
+namespace Korvu.Game.Content.Scenes.Upgrade;
+
+/// <summary>The 27 flags, with a lock on each that is not open yet. It leaves the castle in sight, to try them on.</summary>
+internal sealed class FlagPanel
+{
+    private const int Columns = 7;
+    private const float FootY = -216;
+
+    private static readonly Vector2 Size = new(740, 600);
+    private static readonly Vector2 Cell = new(94, 82);
+    private static readonly Vector2 FirstCell = new(-282, 196);
+
+    private readonly CastleFlags flags;
+    private readonly CastleView castle;
+    private readonly FlagChooser chooser;
+    private readonly Dictionary<Country, Sprite> marks = [];
+    private readonly SceneObject highlight;
+    private readonly Label name;
+    private readonly Label status;
+    private readonly Button getForFree;
+    private readonly Button apply;
+
+    private FlagPanel(SceneObject screen, Armoury armoury, CastleFlags flags, CastleView castle)
+    {
+        (this.flags, this.castle) = (flags, castle);
+        var root = screen.AddBackdrop("ChooseFlagsPanel", darkness: 0.15f);
+        root.Active = false;
+        chooser = new FlagChooser(flags, root);
+        castle.FlagBar.Area.Pressed += chooser.OpenPanel;
+
+        var body = root.AddPanel(new(252, -50), Size);
+        body.Add(new PopIn());
+        body.AddRibbon("Castle flags", new(0, Size.Y / 2 - 10), 400);
+        body.AddCloseButton("CloseFlagsPanel", Size / 2 - new Vector2(14)).Clicked += chooser.ClosingFlagsPanel;
+        foreach (var country in Enum.GetValues<Country>())
+        {
+            AddCountry(body, country);
+        }
+
+        highlight = body.AddPicture("ui/highlight", size: Cell + new Vector2(10)).Owner;
+
+        body.AddInset(new(0, FootY), new(660, 92));
+        name = body.AddText("Pick a flag", new(-310, FootY + 16), TextStyles.InkHeading.Left());
+        status = body.AddChild("CountVisual", new(-310, FootY - 18))
+            .Add(new Label($"Each opens after {CastleFlags.AdsToOpen} ads.", TextStyles.InkBody.Left()));
+        var (at, size) = (new Vector2(180, FootY), new Vector2(270, 66));
+        getForFree = body.AddTextButton("GetForFree", "Get for free", at, size, ButtonColor.Green, "icons/watch-ad");
+        apply = body.AddTextButton("ApplyFlag", "Apply", at, size, ButtonColor.Blue, "armoury/stat-flag");
+        apply.Clicked += chooser.ApplyOpenedFlag;
+        highlight.Active = getForFree.Owner.Active = apply.Owner.Active = false;
+
+        var loading = screen.AddLoadingScreen();
+        armoury.Logic.Add(new AdReward(getForFree, armoury.Services.RewardedAds, chooser.CountAd, loading));
+        chooser.Changed += Refresh;
+        Refresh();
+    }
+
+    public static FlagChooser Build(SceneObject screen, Armoury armoury, CastleFlags flags, CastleView castle) =>
+        new FlagPanel(screen, armoury, flags, castle).chooser;
+
+    private static Vector2 PlaceOf(Country country) =>
+        FirstCell + Cell * new Vector2((int)country % Columns, -((int)country / Columns));
+
+    private void AddCountry(SceneObject body, Country country)
+    {
+        var button = body.AddButton($"{country}Button", PlaceOf(country), Cell - new Vector2(4), "ui/card");
+        button.Face().AddFlag(country, default, 68);
+        marks[country] = button.Face().AddIcon("icons/lock", new(28, -22), 28);
+        button.Clicked += () => chooser.ShowFlag(country);
+    }
+
+    private void Refresh()
+    {
+        var applied = flags.Applied;
+        castle.Fly(chooser.OnDisplay);
+        castle.FlagBar.Show(applied is null ? 0 : 1, chosen: false);
+        foreach (var (country, mark) in marks)
+        {
+            mark.Art = country == applied ? "icons/check" : "icons/lock";
+            mark.Owner.Active = country == applied || !flags.IsOpen(country);
+        }
+
+        // With no flag on display the foot stays as it was, on the flag that the next ad counts for.
+        if (chooser.OnDisplay is { } shown)
+        {
+            Describe(shown, shown == applied);
+        }
+    }
+
+    private void Describe(Country country, bool flies)
+    {
+        var open = flags.IsOpen(country);
+        highlight.Active = true;
+        highlight.LocalPosition = PlaceOf(country);
+        name.Text = ArmouryTexts.NameOf(country);
+        status.Text = flies ? "It flies over your castle."
+            : open ? "It is yours to fly."
+            : $"Ads watched: {flags.AdsWatched(country)} of {CastleFlags.AdsToOpen}";
+        getForFree.Owner.Active = !open;
+        apply.Owner.Active = open;
+    }
+}

@@ -1,0 +1,17 @@
+using Korvu.Game.Frame.Saves;
+
+namespace Korvu.Game.Upgrades.Chests;
+
+/// <summary>The chests that the player holds. A scene has one of these; every change is saved at once.</summary>
+public sealed class ChestStock(SaveSystem saves)
+{
+    public int SimpleChestsPlayerHas { get; private set; } =
+        saves.Load(SaveFile.Chests)?[Stored.SimpleChestsPlayerHas] ?? 0;
+
+    /// <summary>Adds a number of chests, or takes a negative one.</summary>
+    public void Add(int count)
+    {
+        SimpleChestsPlayerHas += count;
+        saves.Save(SaveFile.Chests, new DataToSave { [Stored.SimpleChestsPlayerHas] = SimpleChestsPlayerHas });
+    }
+}

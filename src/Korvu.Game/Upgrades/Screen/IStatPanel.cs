@@ -1,0 +1,13 @@
+namespace Korvu.Game.Upgrades.Screen;
+
+/// <summary>Tells what a stat gives now, and what its next tier gives and costs.</summary>
+public interface IStatPanel
+{
+    PressArea Area { get; }
+
+    Button Upgrade { get; }
+
+    void Show(Stat stat, int tier);
+
+    void Hide();
+}
