@@ -3,7 +3,7 @@ using Korvu.Game.Frame.Music;
 
 namespace Korvu.Game.Content.Widgets;
 
-/// <summary>Buttons with hover, pressed and disabled looks. They make no sound: that is up to their listeners.</summary>
+/// <summary>Buttons with hover, pressed and disabled looks. Any sound is up to their listeners.</summary>
 internal static class Buttons
 {
     private const float SquareSize = 68;

@@ -9,7 +9,8 @@ internal static class Pictures
     private const float BarBorder = 3;
 
     /// <param name="size">What to stretch it to; by default it keeps the size it was drawn at.</param>
-    public static Sprite AddPicture(this SceneObject parent, string art, Vector2 at = default, Vector2 size = default) =>
+    public static Sprite AddPicture(
+        this SceneObject parent, string art, Vector2 at = default, Vector2 size = default) =>
         parent.AddChild(art, at).Add(new Sprite(art) { Size = size });
 
     public static Sprite AddIcon(this SceneObject parent, string art, Vector2 at = default, float size = IconSize) =>

@@ -49,8 +49,9 @@ public sealed class AchievementTests : IDisposable
     public void SeveralAreAnnouncedApartAndOnceAndAreThenTickedInThePanel()
     {
         game.OpenLevelsUpTo(6);
-        game.Open(SceneNames.MainMenu);
-        Assert.Distinct(Shown("achievement").Select(index => game.Shown($"achievement{index}")!.Position));
+        game.Open(SceneNames.Upgrade);
+        var places = Shown("achievement").Select(index => game.Shown($"achievement{index}")!.Position);
+        Assert.Equal(3, places.Distinct().Count());
         game.Run(10);
         Assert.Empty(Shown("achievement"));
 

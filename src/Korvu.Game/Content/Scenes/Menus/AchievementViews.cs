@@ -8,7 +8,7 @@ namespace Korvu.Game.Content.Scenes.Menus;
 /// <summary>The list of all achievements, and the announcement of new ones.</summary>
 internal static class AchievementViews
 {
-    private const float AnnouncementPitch = 57;
+    private const float AnnouncementPitch = 63;
 
     /// <summary>A dialog that ticks off what had been announced when it was made.</summary>
     public static SceneObject AddAchievementsPanel(this SceneObject screen, SaveSystem saves, AudioSource click)
@@ -37,16 +37,16 @@ internal static class AchievementViews
             return;
         }
 
-        var heading = TextStyles.Caption.Left() with { Color = Palette.Gold };
+        var heading = TextStyles.InkHeading.Left() with { Size = 20 };
         var congrats = screen.AddChild("AchievementsCongrats");
         foreach (var (row, achievement) in earned.Index())
         {
             var (title, deed) = AchievementTexts.Of(achievement);
-            var plate = congrats.AddChild($"achievement{achievement.Index}", new(0, 322 - row * AnnouncementPitch));
-            plate.AddPlate(default, new(480, 60));
-            plate.AddIcon("icons/trophy", new(-204, 0), 42);
-            plate.AddText($"Achievement: {title}", new(-170, 10), heading);
-            plate.AddText(deed, new(-170, -12), TextStyles.InkSmall.Left() with { Color = Rgba.White });
+            var card = congrats.AddChild($"achievement{achievement.Index}", new(0, 320 - row * AnnouncementPitch));
+            card.AddCard(default, new(440, 66));
+            card.AddIcon("icons/trophy", new(-184, 2), 42);
+            card.AddText($"Achievement: {title}", new(-150, 14), heading);
+            card.AddText(deed, new(-150, -10), TextStyles.InkSmall.Left());
         }
 
         var clip = Toast.Clip("achievementsCongratulations", seconds: 3.5f + 1.5f * earned.Count);
