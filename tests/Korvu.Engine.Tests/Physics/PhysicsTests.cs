@@ -18,6 +18,21 @@ public sealed class PhysicsTests
         Assert.Equal(touches, box.Add(Collider.Box(new(4, 8))).Touches(new(x, y), radius));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 0, 9.1f, true)]
+    [InlineData(0, 0, 50, 0, 8.9f, false)]
+    [InlineData(0, 0, -1, 0, 20, false)]
+    [InlineData(0, 0, 9, 2.1f, 20, false)]
+    [InlineData(10, 9, 0, -1, 20, true)]
+    [InlineData(10, 0, 1, 0, 0.5f, true)]
+    [InlineData(10, 0, 0, 0, 20, true)]
+    public void ARayHitsWhatItReachesOrStartsIn(float x, float y, float dx, float dy, float length, bool hits)
+    {
+        var box = host.World.AddChild("box", new(10, 0)).Add(Collider.Box(new(2, 4)));
+
+        Assert.Equal(hits, box.IsHitByRay(new(x, y), new(dx, dy), length));
+    }
+
     [Fact]
     public void AQueryListsGroupsBeforeLooseCollidersAndHeedsLayersSwitchesAndRemovals()
     {
