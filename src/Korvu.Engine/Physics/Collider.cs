@@ -4,6 +4,8 @@ namespace Korvu.Engine.Physics;
 /// <param name="corners">In the object's local units, in order around the outline. The array may be shared.</param>
 public sealed class Collider(params Vector2[] corners) : Component
 {
+    private readonly Vector2 low = corners.Aggregate(Vector2.Min);
+    private readonly Vector2 high = corners.Aggregate(Vector2.Max);
     private List<Collider>? home;
 
     public IReadOnlyList<Vector2> Corners => corners;
@@ -11,14 +13,19 @@ public sealed class Collider(params Vector2[] corners) : Component
     /// <summary>An upright rectangle.</summary>
     public static Collider Box(Vector2 size, Vector2 center = default)
     {
-        var (low, high) = (center - size / 2, center + size / 2);
-        return new Collider(low, new Vector2(high.X, low.Y), high, new Vector2(low.X, high.Y));
+        var (from, to) = (center - size / 2, center + size / 2);
+        return new Collider(from, new Vector2(to.X, from.Y), to, new Vector2(from.X, to.Y));
     }
 
     /// <summary>Whether a circle in the world touches the outline or lies within it.</summary>
     public bool Touches(Vector2 center, float radius)
     {
         ref readonly var matrix = ref Owner.WorldMatrix;
+        if (IsClearOfBounds(center, radius, matrix))
+        {
+            return false;
+        }
+
         var (anyLeft, anyRight) = (false, false);
         var from = Vector2.Transform(corners[^1], matrix);
         foreach (var corner in corners)
@@ -78,4 +85,13 @@ public sealed class Collider(params Vector2[] corners) : Component
     }
 
     private protected override void OnRemoved() => home?.Remove(this);
+
+    /// <summary>A cheap test against the upright box around the outline, which settles nearly every query.</summary>
+    private bool IsClearOfBounds(Vector2 center, float radius, in Matrix3x2 matrix)
+    {
+        var half = (high - low) / 2;
+        var extent = Vector2.Abs(matrix.X) * half.X + Vector2.Abs(matrix.Y) * half.Y;
+        var gap = Vector2.Abs(center - Vector2.Transform(low + half, matrix)) - extent;
+        return gap.X > radius || gap.Y > radius;
+    }
 }

@@ -5,7 +5,7 @@ using Korvu.Game.Units.Common;
 
 namespace Korvu.Game.Content.Templates;
 
-/// <summary>What each kind of shooter fires in one battle. Every kind has its own damage, and so its own template.</summary>
+/// <summary>What each kind of shooter fires in one battle. Each has its own damage, and so its own template.</summary>
 internal static class ProjectileTemplates
 {
     /// <summary>How far a trail or a burst reaches from its projectile.</summary>
@@ -22,7 +22,10 @@ internal static class ProjectileTemplates
             Tint = Rgba.Hex(0x77727f), StartScale = 0.4f, EndScale = 1.05f, Gravity = -1.8f,
         },
         new(Smoke, Count: 7, Seconds: 0.38f, Speed: 3.6f) { Tint = Rgba.Hex(0xff7a26), StartScale = 0.6f },
-        new(Smoke, Count: 5, Seconds: 0.28f, Speed: 2.4f) { Tint = Rgba.Hex(0xffd84a), StartScale = 0.5f, EndScale = 0.8f },
+        new(Smoke, Count: 5, Seconds: 0.28f, Speed: 2.4f)
+        {
+            Tint = Rgba.Hex(0xffd84a), StartScale = 0.5f, EndScale = 0.8f,
+        },
         new(Spark, Count: 1, Seconds: 0.14f, Speed: 0) { StartScale = 1.4f, EndScale = 2.8f },
         new(Spark, Count: 10, Seconds: 0.55f, Speed: 7.5f)
         {

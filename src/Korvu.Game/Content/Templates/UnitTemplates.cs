@@ -14,6 +14,9 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
     /// <summary>How far from its feet a unit can be hit or drawn, lying or standing, in world units.</summary>
     private const float Reach = 2.5f;
 
+    /// <summary>How far to either side a unit can be hit while it is on its feet.</summary>
+    private const float StandingReach = 0.5f;
+
     /// <summary>In a unit's own units, which are 0.045 of the world's: 0.8 wide, from -0.1 up to 1.8.</summary>
     private static readonly Vector2[] RootOutline = [new(-9, -2.3f), new(9, -2.3f), new(9, 40), new(-9, 40)];
 
@@ -46,7 +49,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         if (!onWall)
         {
             root.Layer = side.BodyLayer;
-            root.Add(new ColliderGroup(Reach));
+            root.Add(new ColliderGroup(StandingReach));
             root.Add(new Collider(RootOutline));
         }
 
@@ -64,6 +67,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         }
 
         var health = onWall ? null : AddHealth(root, side, setup.Health);
+        health?.Dying += () => root.Require<ColliderGroup>().Reach = Reach;
         var unit = root.Add(new Unit(kind, root.Require<ClipPlayer>(), health));
         if (type == UnitType.Digger)
         {

@@ -2,7 +2,7 @@ using Korvu.Game.Units.Common;
 
 namespace Korvu.Game.Core.Combat;
 
-/// <summary>One sort of projectile. Arrows from the walls are of the same sort as those of their side's archers.</summary>
+/// <summary>One sort of projectile. A side's arrows are all of one sort, be they from the walls or not.</summary>
 /// <param name="Tag">Carried from the launch until it is removed, in flight or stuck.</param>
 /// <param name="Targets">Whom it hurts; never a digger.</param>
 public sealed record Ammunition(string Tag, Side Side, Targets Targets)

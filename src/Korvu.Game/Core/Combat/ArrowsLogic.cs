@@ -18,6 +18,9 @@ public sealed class ArrowsLogic(Ammunition arrows) : Component
         EveryStep(StickArrows, StepOrder.Update.Sticking);
     }
 
+    /// <summary>Whether an arrow is stuck and its trail has narrowed away, so that nothing is left to do.</summary>
+    private static bool HasSettled(SceneObject arrow) => arrow.Require<Trail>().StartWidth <= 0;
+
     private static void Stick(SceneObject arrow, SceneObject bodyPart)
     {
         // The body goes at the end of the step, so of several parts touched at once the last gets the arrow.
@@ -38,7 +41,7 @@ public sealed class ArrowsLogic(Ammunition arrows) : Component
         for (var i = 0; i < arrowsAll.Count; i++)
         {
             var arrow = arrowsAll[i];
-            if (Ammunition.IsBelowTheField(arrow.Position))
+            if (Ammunition.IsBelowTheField(arrow.Position) || HasSettled(arrow))
             {
                 continue;
             }

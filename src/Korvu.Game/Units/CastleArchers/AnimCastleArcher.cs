@@ -2,7 +2,7 @@ using Korvu.Game.Core.Registry;
 
 namespace Korvu.Game.Units.CastleArchers;
 
-/// <summary>Chooses run and idle clips at every step, and leaves alone an archer who stands with a target in sight.</summary>
+/// <summary>Chooses run and idle clips at every step, but none for one who stands with a target in sight.</summary>
 public sealed class AnimCastleArcher(Battlements battlements, CollectingUnits units, AttackOfCastleArcher shooting)
     : Component
 {

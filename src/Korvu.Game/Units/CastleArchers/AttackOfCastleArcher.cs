@@ -5,7 +5,7 @@ using Korvu.Game.Units.Common.Shooting;
 
 namespace Korvu.Game.Units.CastleArchers;
 
-/// <summary>One side's castle archers shoot either way, but only from their wall spots while defending inside.</summary>
+/// <summary>Castle archers shoot either way, but only from their wall spots while defending inside.</summary>
 public sealed class AttackOfCastleArcher(
     Battlefield battle, Battlements battlements, Sensing sensing, Template<Projectile> arrow)
     : AimedShooter(battle, battlements.Archers, sensing, WallBow, arrow)
@@ -17,7 +17,8 @@ public sealed class AttackOfCastleArcher(
     protected override void Shoot(int slot, Unit unit)
     {
         anim[slot] ??= ListenToClips(slot, unit);
-        if (Sensing.Nearest(slot) is { } target && DefendInsideActiveCheck && battlements.IsWallSpot(slot, unit.Position))
+        var mansTheWall = DefendInsideActiveCheck && battlements.IsWallSpot(slot, unit.Position);
+        if (mansTheWall && Sensing.Nearest(slot) is { } target)
         {
             unit.Play(Kind.Clips.Attack.Toward(target.Position.X - unit.Position.X));
         }

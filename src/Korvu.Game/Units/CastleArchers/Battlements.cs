@@ -9,7 +9,8 @@ namespace Korvu.Game.Units.CastleArchers;
 /// <param name="EveryOrderHalts">
 /// Whether even a repeated order stops the archers until the next tick. The director repeats its own all the time.
 /// </param>
-public sealed record Battlements(Side Side, Vector2 Corner, Vector2[] TopSpots, Vector2[][] WallSpots, bool EveryOrderHalts)
+public sealed record Battlements(
+    Side Side, Vector2 Corner, Vector2[] TopSpots, Vector2[][] WallSpots, bool EveryOrderHalts)
 {
     public const int Slots = 4;
 

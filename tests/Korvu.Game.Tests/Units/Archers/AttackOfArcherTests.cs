@@ -57,12 +57,14 @@ public sealed class AttackOfArcherTests : IDisposable
         string name, float offsetX, float offsetY, float speed)
     {
         var side = Drill.SideNamed(name);
-        var archer = drill.Spawn(side, UnitType.Archer, 50, -3);
+        var archer = drill.Spawn(side, UnitType.Archer, 50, -1.2f);
         drill.Spawn(side.Opponent, UnitType.Spearman, 50 - 5 * side.Forward, -1);
 
         var arrow = drill.NextShot(Ammunition.Of(archer.Kind), 2)!;
         Assert.Equal(new Vector2(50, -1), archer.Position);
-        Assert.Equal(0, arrow.Position.DistanceTo(archer.Owner.Find("bone_14").Position + new Vector2(offsetX, offsetY)), 0.1f);
+        var offset = arrow.Position - archer.Owner.Find("bone_14").Position;
+        Assert.Equal(offsetX, offset.X, 0.04f);
+        Assert.Equal(offsetY, offset.Y, 0.04f);
 
         Game.Step(5);
         var velocity = arrow.Require<RigidBody>().Velocity;

@@ -20,10 +20,11 @@ public sealed class CastleArcherTests : IDisposable
     [InlineData("Friend", 0, 25, 23.2f, 19.4f, 0, -2)]
     [InlineData("Enemy", 120, 81.3f, 83.1f, 86.9f, 110, 112)]
     public void TwoArchersPassTheCornerToTheWallAndBackToTheTop(
-        string name, float spawnX, float cornerX, float firstWallX, float secondWallX, float firstTopX, float secondTopX)
+        string name, float spawnX, float cornerX, float wallX0, float wallX1, float topX0, float topX1)
     {
         var side = Drill.SideNamed(name);
-        Unit[] archers = [.. Enumerable.Range(0, 2).Select(_ => drill.Spawn(side, UnitType.CastleArcher, spawnX, 2.2f))];
+        Unit[] archers =
+            [.. Enumerable.Range(0, 2).Select(_ => drill.Spawn(side, UnitType.CastleArcher, spawnX, 2.2f))];
         void Walk(Order order, params Vector2[] to)
         {
             drill.Give(side, order);
@@ -33,8 +34,8 @@ public sealed class CastleArcherTests : IDisposable
             Assert.All(archers, archer => Assert.True(archer.IsPlaying(archer.Kind.Clips.Idle)));
         }
 
-        Walk(Order.DefendInside, new(firstWallX, 1), new(secondWallX, -1.3f));
-        Walk(Order.Attack, new(firstTopX, 2.2f), new(secondTopX, 2.2f));
+        Walk(Order.DefendInside, new(wallX0, 1), new(wallX1, -1.3f));
+        Walk(Order.Attack, new(topX0, 2.2f), new(topX1, 2.2f));
     }
 
     [Theory]

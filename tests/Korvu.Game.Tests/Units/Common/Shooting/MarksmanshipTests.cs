@@ -88,7 +88,8 @@ public sealed class MarksmanshipTests : IDisposable
             drill.Game.Run(8);
             foreach (var (beyondGate, lane) in ((float, float)[])[(14, -2), (9, -4), (4, 0), (-1, -3), (-9, -1)])
             {
-                var target = drill.Spawn(side.Opponent, UnitType.Spearman, side.GateX + beyondGate * side.Forward, lane);
+                var x = side.GateX + beyondGate * side.Forward;
+                var target = drill.Spawn(side.Opponent, UnitType.Spearman, x, lane);
                 var health = target.Health!;
                 health.TakeDamage(-1000);
 
@@ -131,7 +132,8 @@ public sealed class MarksmanshipTests : IDisposable
         Assert.True(seenStuck);
     }
 
-    private static Unit? HostOf(SceneObject item) => item.Get<Unit>() ?? (item.Parent is { } above ? HostOf(above) : null);
+    private static Unit? HostOf(SceneObject item) =>
+        item.Get<Unit>() ?? (item.Parent is { } above ? HostOf(above) : null);
 
     /// <summary>A unit that has walked back into a lane, and is as much smaller.</summary>
     private Unit SpawnInLane(Side side, UnitType type, float x, float lane)

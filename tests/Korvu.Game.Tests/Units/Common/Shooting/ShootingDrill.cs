@@ -41,7 +41,7 @@ internal static class ShootingDrill
             return before - target.CurHealth;
         }
 
-        /// <summary>Waits until the oldest arrow has just been taken away, so that the next ones fly undisturbed.</summary>
+        /// <summary>Waits out the next removal of the oldest arrow, so that those after it fly undisturbed.</summary>
         public void AwaitArrowRemoval() =>
             drill.Game.RunUntil(() => drill.Game.Scene.StepCount % Clock.Steps(4) == 1, 4);
 
