@@ -50,7 +50,7 @@ internal static partial class OpenAl
     public static partial void UnqueueBuffers(uint source, int count, out uint buffer);
 
     [LibraryImport(Library, EntryPoint = "alGenBuffers")]
-    public static partial void GenerateBuffers(int count, Span<uint> buffers);
+    public static partial void GenerateBuffers(int count, out uint buffer);
 
     [LibraryImport(Library, EntryPoint = "alDeleteBuffers")]
     public static partial void DeleteBuffers(int count, ReadOnlySpan<uint> buffers);

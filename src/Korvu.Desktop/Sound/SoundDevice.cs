@@ -11,8 +11,12 @@ internal sealed class SoundDevice : IDisposable
     /// <summary>Samples in a buffer, about 12 ms.</summary>
     public const int BufferSamples = 8 * Signal.BlockSamples;
 
-    // More buffers would ride out a busier machine, but a click would be heard later.
-    private readonly uint[] buffers = new uint[7];
+    // More buffers ride out a busier machine, but a click is heard later; so the ring grows only when it has run dry.
+    private const int FirstBuffers = 7;
+    private const int MoreBuffers = 3;
+    private const int MostBuffers = 16;
+
+    private readonly List<uint> buffers = [];
     private readonly nint device;
     private readonly nint context;
     private readonly uint source;
@@ -26,11 +30,8 @@ internal sealed class SoundDevice : IDisposable
 
         // The mix goes to the speakers as it is, and not through a simulated room on headphones.
         OpenAl.SetSource(source, OpenAl.DirectChannels, 1);
-        OpenAl.GenerateBuffers(buffers.Length, buffers);
-        foreach (var buffer in buffers)
-        {
-            Queue(buffer, new short[BufferSamples]);
-        }
+        AddBuffers(FirstBuffers, () => new short[BufferSamples]);
+        OpenAl.Play(source);
     }
 
     /// <summary>Opens the default device; null when there is none.</summary>
@@ -53,7 +54,7 @@ internal sealed class SoundDevice : IDisposable
         return new SoundDevice(device, context);
     }
 
-    /// <summary>Refills the buffers that have been played, and starts the device if it is not running.</summary>
+    /// <summary>Refills the buffers that have been played, and starts the device again if it ran dry.</summary>
     public void Refill(Func<short[]> nextBuffer)
     {
         // Read first: starting a source that ran dry after the count was taken would repeat what it had just played.
@@ -67,6 +68,7 @@ internal sealed class SoundDevice : IDisposable
 
         if (state != OpenAl.Playing)
         {
+            AddBuffers(Math.Min(MoreBuffers, MostBuffers - buffers.Count), nextBuffer);
             OpenAl.Play(source);
         }
     }
@@ -74,10 +76,20 @@ internal sealed class SoundDevice : IDisposable
     public void Dispose()
     {
         OpenAl.DeleteSources(1, source);
-        OpenAl.DeleteBuffers(buffers.Length, buffers);
+        OpenAl.DeleteBuffers(buffers.Count, [.. buffers]);
         OpenAl.MakeContextCurrent(0);
         OpenAl.DestroyContext(context);
         OpenAl.CloseDevice(device);
+    }
+
+    private void AddBuffers(int count, Func<short[]> nextBuffer)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            OpenAl.GenerateBuffers(1, out var buffer);
+            buffers.Add(buffer);
+            Queue(buffer, nextBuffer());
+        }
     }
 
     private void Queue(uint buffer, short[] samples)

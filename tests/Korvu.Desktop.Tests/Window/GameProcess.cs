@@ -11,7 +11,8 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> lines = new();
     private readonly Process process;
 
-    public GameProcess(VirtualDisplay? display)
+    /// <param name="soundConfig">An OpenAL configuration file; without one, the sound is thrown away.</param>
+    public GameProcess(VirtualDisplay? display, string? soundConfig = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location])
         {
@@ -24,7 +25,8 @@ public sealed class GameProcess : IDisposable
                 ["DISPLAY"] = display?.Name,
                 ["WAYLAND_DISPLAY"] = "none",
                 ["SDL_VIDEODRIVER"] = null,
-                ["ALSOFT_DRIVERS"] = "null",
+                ["ALSOFT_DRIVERS"] = soundConfig is null ? "null" : null,
+                ["ALSOFT_CONF"] = soundConfig,
             },
         };
         process = Process.Start(start)!;
