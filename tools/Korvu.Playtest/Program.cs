@@ -17,7 +17,7 @@ internal static class Program
         new("monkey", "--seed S --steps N", "presses at random and counts what goes wrong", MonkeyCommand.Run),
         new("kill", "[--times N]", "kills a process while it saves and checks the files", KillCommand.Run),
         new(KillCommand.VictimCommand, "DIR", "is the process that 'kill' kills", KillCommand.SaveForEver),
-        new("bench", "", "measures the largest battle", _ => StepBench.Run()),
+        new("bench", "[--only steps|frames]", "measures speed and memory", BenchCommand.Run),
         new("shots", "DIR [--only PREFIX] [--size WxH]", "photographs every screen", ShotsCommand.Run),
     ];
 

@@ -1,6 +1,7 @@
 using Korvu.Game.Content;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Saves;
+using Korvu.Game.Upgrades;
 
 namespace Korvu.Playtest;
 
@@ -45,6 +46,15 @@ internal sealed class ScratchGame : HeadlessHost, IDisposable
 
     public void GiveDiamonds(int balance) =>
         Services.Saves.Save(SaveFile.Balance, new DataToSave { [Stored.MoneyGeneral] = balance });
+
+    public void BuyUpgrades(Func<Stat, int> tierOf)
+    {
+        var bought = new UpgradeFriendStats(Services.Saves);
+        foreach (var stat in Stat.All)
+        {
+            bought.SetTier(stat, tierOf(stat));
+        }
+    }
 
     public void OpenLevelsUpTo(int highest)
     {

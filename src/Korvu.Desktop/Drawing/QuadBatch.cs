@@ -9,7 +9,8 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>What 16-bit indices can reach.</summary>
     private const int LongestRun = 8192;
 
-    private static readonly short[] Indices =
+    /// <summary>Two triangles for each quad of a run.</summary>
+    public static readonly short[] Indices =
     [
         .. Enumerable.Range(0, LongestRun).SelectMany(_ => (int[])[0, 1, 2, 0, 2, 3], (quad, i) => (short)(4 * quad + i)),
     ];

@@ -1,7 +1,6 @@
 using Korvu.Game.Core;
 using Korvu.Game.Frame;
 using Korvu.Game.Units.Common;
-using Korvu.Game.Upgrades;
 
 namespace Korvu.Playtest.Bench;
 
@@ -36,12 +35,7 @@ internal sealed class LargestBattle
     {
         this.game = game;
         this.share = share;
-        var bought = new UpgradeFriendStats(game.Services.Saves);
-        foreach (var stat in Stat.All)
-        {
-            bought.SetTier(stat, stat.TopTier - 1);
-        }
-
+        game.BuyUpgrades(stat => stat.TopTier - 1);
         game.StartBattle(level);
         battle = game.Scene.All<Battlefield>().Single();
         game.Scene.Camera.X = Middle;

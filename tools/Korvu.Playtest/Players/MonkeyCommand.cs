@@ -1,5 +1,4 @@
 using Korvu.Game.Frame;
-using Korvu.Game.Upgrades;
 
 namespace Korvu.Playtest.Players;
 
@@ -66,10 +65,6 @@ internal static class MonkeyCommand
     {
         game.GiveDiamonds(random.Next(0, 2) == 0 ? int.MaxValue - 100 : 300_000);
         game.OpenLevelsUpTo(random.Next(16, Session.LastLevel + 1));
-        var bought = new UpgradeFriendStats(game.Services.Saves);
-        foreach (var stat in Stat.All)
-        {
-            bought.SetTier(stat, random.Next(0, stat.TopTier + 1));
-        }
+        game.BuyUpgrades(stat => random.Next(0, stat.TopTier + 1));
     }
 }

@@ -8,7 +8,14 @@ namespace Korvu.Playtest.Shots;
 internal static class ShotsCommand
 {
     private static IEnumerable<Shoot> Shoots =>
-        [.. SceneShoots.All, .. MenuShoots.All, .. BattleWindowShoots.All, .. ArmouryShoots.All];
+    [
+        .. SceneShoots.All,
+        .. MenuShoots.All,
+        .. ArmouryShoots.All,
+        .. BattleWindowShoots.All,
+        .. BattlefieldShoots.All,
+        .. ContactSheets.All,
+    ];
 
     public static bool Run(Options options)
     {

@@ -1,0 +1,69 @@
+using Korvu.Game.Core;
+using Korvu.Game.Units.Common;
+using Korvu.Playtest.Bench;
+
+namespace Korvu.Playtest.Shots;
+
+/// <summary>The field itself: a crowd in each landscape, and each castle from its gate's opening to its fall.</summary>
+internal static class BattlefieldShoots
+{
+    public static IEnumerable<Shoot> All =>
+    [
+        Crowd("field", level: 5),
+        Crowd("desert", level: 15),
+        Crowd("snow", level: 25),
+        .. Side.Both.Select(Castle),
+    ];
+
+    private static Shoot Crowd(string landscape, int level) => new($"crowd-{landscape}", (game, snap) =>
+    {
+        _ = new LargestBattle(game, level: level);
+        snap("fighting");
+    });
+
+    private static Shoot Castle(Side side) => new($"castle-{side}".ToLowerInvariant(), (game, snap) =>
+    {
+        game.BuyUpgrades(stat => stat.TopTier);
+        game.StartBattle(25);
+        var field = game.Scene.All<Battlefield>().Single();
+        game.Scene.Camera.X = side.GateX;
+        game.Run(2.5f);
+        snap("1-gate-shut");
+
+        Muster(field, side, x: side.GateX - 2 * side.Forward);
+        game.Run(1);
+        snap("2-gate-open");
+
+        HoldTheWalls(game, field[side], seconds: 8);
+        Muster(field, side.Opponent, x: side.GateX + 7 * side.Forward);
+        HoldTheWalls(game, field[side], seconds: 1.5f);
+        snap("3-wall-archers");
+
+        var castle = field[side].Castle;
+        castle.TakeDamage(castle.CurHealth);
+        castle.DieIfSpent();
+        for (var moment = 1; moment <= 3; moment++)
+        {
+            game.Run(0.4f * moment);
+            snap($"4-fall-{moment}");
+        }
+    });
+
+    /// <summary>Repeats the order at every step, since the enemy's director would soon give another.</summary>
+    private static void HoldTheWalls(ScratchGame game, Army army, float seconds)
+    {
+        for (var step = 0; step < Clock.Steps(seconds); step++)
+        {
+            army.Orders.Give(Order.DefendInside);
+            game.Step();
+        }
+    }
+
+    private static void Muster(Battlefield field, Side side, float x)
+    {
+        for (var lane = 0; lane >= -4; lane--)
+        {
+            field.Barracks.Spawn(UnitKind.Of(side, UnitType.Knight), new Vector2(x, lane));
+        }
+    }
+}
