@@ -6,10 +6,10 @@ public sealed class AttackWay(Troop troop, IFight fight) : TroopOrder(Order.Atta
     protected override void Start()
     {
         base.Start();
-        Troop.Army.Orders.AssigningXAndYValues += DrawWay;
+        Troop.Army.Orders.NewPostsWanted += AssigningXAndYValues;
     }
 
-    protected override void Decide()
+    protected override void Logic()
     {
         for (var slot = 0; slot < EndSlot; slot++)
         {
@@ -19,7 +19,8 @@ public sealed class AttackWay(Troop troop, IFight fight) : TroopOrder(Order.Atta
 
     protected override Vector2 UsualPos(int slot) => Troop.Posts[slot];
 
-    private void DrawWay()
+    /// <summary>Draws every slot's way anew: its lane at the gate and its post.</summary>
+    private void AssigningXAndYValues()
     {
         Lanes.Draw(Scene.Random);
         Troop.Posts.Draw(Scene.Random);

@@ -24,18 +24,18 @@ public sealed class ClipChoice(Troop troop, IFight fight) : Component
 
     private void Choose(int slot, Unit unit)
     {
-        var (before, now) = (lastPos[slot], unit.Position);
-        lastPos[slot] = now;
-        if (now.IsAt(before))
+        var (before, curPos) = (lastPos[slot], unit.Position);
+        lastPos[slot] = curPos;
+        if (curPos.IsAt(before))
         {
-            if (!fight.IsOnGuard(slot, now) && !now.IsAt(troop.Posts[slot]))
+            if (!fight.IsOnGuard(slot, curPos) && !curPos.IsAt(troop.Posts[slot]))
             {
                 unit.Play(troop.Kind.Clips.Idle);
             }
         }
-        else if (now.X != before.X)
+        else if (curPos.X != before.X)
         {
-            unit.Play(troop.Kind.Clips.Run.Toward(now.X - before.X));
+            unit.Play(troop.Kind.Clips.Run.Toward(curPos.X - before.X));
         }
     }
 }

@@ -18,15 +18,17 @@ public abstract class Formation(Order order, Troop troop, IFight fight, Formatio
     {
         base.Start();
         Troop.Army.Orders.Given += OnGiven;
-        if (IsActive)
+        if (ActiveCheck)
         {
             Lanes.Draw(Scene.Random);
         }
     }
 
-    protected override void Decide()
+    protected override void Logic()
     {
         FollowChain();
+
+        // With nobody to place, the chain keeps its last entries until a unit is listed.
         if (EndSlot == 0 && !Troop.Rules.WatchesLinesWhileEmpty)
         {
             Array.Clear(busyPoints);
@@ -60,7 +62,7 @@ public abstract class Formation(Order order, Troop troop, IFight fight, Formatio
         }
     }
 
-    /// <summary>Falls in behind the held lines. While they have a gap, or leave none free, the troop stays.</summary>
+    /// <summary>Falls in behind the held lines. While they have a gap, or leave none free, the offset stays.</summary>
     private void FollowChain()
     {
         var firstFree = Array.IndexOf(chain, false);

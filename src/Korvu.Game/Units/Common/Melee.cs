@@ -9,17 +9,18 @@ public sealed class Melee(Troop troop) : Component, IFight
     private const float Speed = 3;
     private const float ArmsLength = 1;
 
-    private readonly bool[] engaged = new bool[troop.Rules.Slots];
+    private readonly bool[] movesToNearOpponentToFight = new bool[troop.Rules.Slots];
 
-    public bool OwnsClip(int slot) => troop.Sensing.Distance(slot) < ArmsLength;
+    public bool OwnsClip(int slot) => troop.Sensing.MinDistance(slot) < ArmsLength;
 
     public bool IsOnGuard(int slot, Vector2 position) => SpotOf(slot) is { } spot && position.IsAt(spot);
 
-    public bool KeepsInside(int slot) => engaged[slot] && SpotOf(slot) is { } spot && troop.Side.BeyondGate(spot.X) < 0;
+    public bool KeepsInside(int slot) =>
+        movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot && troop.Side.BeyondGate(spot.X) < 0;
 
     protected override void Start()
     {
-        Repeat(0, 0.1f, Engage, StepOrder.Timed.Engagement);
+        Repeat(0, 0.1f, AttackAnimationsAndAttacking, StepOrder.Timed.Engagement);
         Repeat(0, 0.1f, PlayAttackAnim, StepOrder.Timed.AttackTrigger);
         EveryStep(Approach, StepOrder.Update.MeleeApproach);
     }
@@ -28,13 +29,14 @@ public sealed class Melee(Troop troop) : Component, IFight
     private Vector2? SpotOf(int slot) =>
         troop.Sensing.Nearest(slot)?.Position - new Vector2(troop.Side.Forward * ArmsLength, 0);
 
-    private void Engage()
+    /// <summary>Decides only who closes in: a unit already on its spot swings either way.</summary>
+    private void AttackAnimationsAndAttacking()
     {
         var units = troop.InSlots;
         for (var slot = 0; slot < units.Length; slot++)
         {
-            engaged[slot] = troop.Sensing.InRange(slot)
-                && !troop.IsDefendingInside
+            movesToNearOpponentToFight[slot] = troop.Sensing.InRange(slot)
+                && !troop.DefendInsideActiveCheck
                 && troop.Side.MayEngageAt(units[slot].Position.X);
         }
     }
@@ -44,7 +46,7 @@ public sealed class Melee(Troop troop) : Component, IFight
         var units = troop.InSlots;
         for (var slot = 0; slot < units.Length; slot++)
         {
-            if (engaged[slot] && SpotOf(slot) is { } spot)
+            if (movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot)
             {
                 units[slot].StepToward(spot, Speed);
             }

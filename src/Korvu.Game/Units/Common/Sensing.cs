@@ -17,7 +17,7 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
     private static readonly UnitType[] SensedTypes =
         [UnitType.Knight, UnitType.Spearman, UnitType.Archer, UnitType.Striker];
 
-    private readonly float[] distances = [.. Enumerable.Repeat(Nobody, slots)];
+    private readonly float[] minDistances = [.. Enumerable.Repeat(Nobody, slots)];
     private readonly SceneObject?[] nearest = new SceneObject?[slots];
     private readonly List<Candidate> candidates = [];
 
@@ -33,9 +33,9 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
     public bool AnyOpponent { get; private set; }
 
     /// <summary>How far the slot's nearest opponent was at the last pass, or <see cref="Nobody"/>.</summary>
-    public float Distance(int slot) => distances[slot];
+    public float MinDistance(int slot) => minDistances[slot];
 
-    public bool InRange(int slot) => distances[slot] < EngagementRange;
+    public bool InRange(int slot) => minDistances[slot] < EngagementRange;
 
     /// <summary>The root of the slot's nearest opponent, or the castle target; none once it has been removed.</summary>
     public SceneObject? Nearest(int slot) => nearest[slot] is { Exists: true } target ? target : null;
@@ -74,15 +74,15 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
 
     private void Sense(int slot, Vector2 from)
     {
-        distances[slot] = Nobody;
+        minDistances[slot] = Nobody;
         nearest[slot] = null;
         foreach (var candidate in candidates)
         {
             // A sheltered opponent never sets the distance, but it does win an exact tie.
             var distance = from.DistanceTo(candidate.Position);
-            if (distance == distances[slot] || (candidate.InZone && distance < distances[slot]))
+            if (distance == minDistances[slot] || (candidate.InZone && distance < minDistances[slot]))
             {
-                distances[slot] = distance;
+                minDistances[slot] = distance;
                 nearest[slot] = candidate.Root;
             }
         }

@@ -3,7 +3,7 @@ namespace Korvu.Game.Units.Common;
 /// <summary>Fighting from afar: a unit with a target in range stays where it is and is left to its weapon.</summary>
 public sealed class Standoff(Troop troop) : IFight
 {
-    public bool OwnsClip(int slot) => HasTarget(slot) && !troop.IsDefendingInside;
+    public bool OwnsClip(int slot) => HasTarget(slot) && !troop.DefendInsideActiveCheck;
 
     public bool IsOnGuard(int slot, Vector2 position) => HasTarget(slot);
 

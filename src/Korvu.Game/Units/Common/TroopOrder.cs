@@ -13,7 +13,8 @@ public abstract class TroopOrder(Order order, Troop troop, IFight fight, int slo
 
     protected Troop Troop => troop;
 
-    protected bool IsActive => troop.Army.Orders.Active == order;
+    /// <summary>Whether this is the order that the army follows now.</summary>
+    protected bool ActiveCheck => troop.Army.Orders.Active == order;
 
     protected Move[] Moves { get; } = new Move[slots];
 
@@ -28,19 +29,19 @@ public abstract class TroopOrder(Order order, Troop troop, IFight fight, int slo
     protected override void Start()
     {
         speeds.Draw(Scene.Random, troop.Rules.HasSpeedStages ? troop.Army.Setup.Units[troop.Kind.Type].SpeedStage : 1);
-        Repeat(0, 0.2f, WhileActive(Decide), troop.Rules.Rank);
+        Repeat(0, 0.2f, WhileActive(Logic), troop.Rules.Rank);
         EveryStep(WhileActive(Walk), StepOrder.Update.OrderMovement);
     }
 
-    /// <summary>Sets the <see cref="Moves"/>.</summary>
-    protected abstract void Decide();
+    /// <summary>One decision: sets the <see cref="Moves"/>.</summary>
+    protected abstract void Logic();
 
     /// <summary>Where a slot's unit belongs under this order.</summary>
     protected abstract Vector2 UsualPos(int slot);
 
     /// <summary>
     /// The move of a unit that is wanted in the field: out through the gate, whose line counts as outside, and then
-    /// onward until an opponent is in range. A unit that cannot sense goes no further than the gate.
+    /// onward until an opponent is in range. A unit past the sensing slots goes no further than the gate.
     /// </summary>
     protected Move MoveOut(int index, Move onward)
     {
@@ -54,7 +55,7 @@ public abstract class TroopOrder(Order order, Troop troop, IFight fight, int slo
 
     private Action WhileActive(Action work) => () =>
     {
-        if (IsActive)
+        if (ActiveCheck)
         {
             work();
         }

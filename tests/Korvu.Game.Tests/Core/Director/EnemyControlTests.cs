@@ -28,7 +28,7 @@ public sealed class EnemyControlTests : IDisposable
     {
         var battle = game.StartBattle(2);
         var postDraws = 0;
-        battle.Enemy.Orders.AssigningXAndYValues += () => postDraws++;
+        battle.Enemy.Orders.NewPostsWanted += () => postDraws++;
         RunUntilOrder(battle, Order.DefendOutside, 16);
         var formedUp = game.Scene.Time;
         Assert.Equal(5, battle.Units.AllEnemies.Length);

@@ -21,7 +21,7 @@ public sealed class SensingTests
         drill.RunPinning(0.4f, drill.Spawn(side, UnitType.Knight, 53), opponent);
 
         var sensing = drill.TroopOf(side, UnitType.Knight).Sensing;
-        Assert.Equal(distance, sensing.Distance(0));
+        Assert.Equal(distance, sensing.MinDistance(0));
         Assert.Equal(distance == Sensing.Nobody ? null : opponent.Owner, sensing.Nearest(0));
     }
 

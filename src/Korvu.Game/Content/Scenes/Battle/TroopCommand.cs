@@ -25,14 +25,20 @@ internal static class TroopCommand
         DefendOutside? outside = null;
         foreach (var rules in frontToBack)
         {
-            var command = field.Owner.AddChild($"{rules.Kind}Command");
-            var sensing = command.Add(new Sensing(rules.Kind, rules.Slots, field.Units));
+            var (kind, side) = (rules.Kind, rules.Kind.Side);
+            var types = kind.Type == UnitType.Spearman ? "Spearmen" : $"{kind.Type}s";
+            var prefix = side.IsFriend ? "" : side.Name;
+            var command = field.Owner.AddChild($"{kind}Command");
+            var sensing = command.AddChild($"CheckingDistances{types}{side}")
+                .Add(new Sensing(kind, rules.Slots, field.Units));
             var troop = command.Add(new Troop(rules, field, sensing));
-            IFight fight = rules.FightsHandToHand ? command.Add(new Melee(troop)) : new Standoff(troop);
-            command.Add(new ClipChoice(troop, fight));
-            command.Add(new AttackWay(troop, fight));
-            inside = command.Add(new DefendInside(troop, fight, inside));
-            outside = command.Add(new DefendOutside(troop, fight, outside));
+            IFight fight = rules.FightsHandToHand
+                ? command.AddChild($"AttackOf{kind}").Add(new Melee(troop))
+                : new Standoff(troop);
+            command.AddChild($"Anim{kind}").Add(new ClipChoice(troop, fight));
+            command.AddChild($"{prefix}AttackWay{types}").Add(new AttackWay(troop, fight));
+            inside = command.AddChild($"{prefix}DefendInside{types}").Add(new DefendInside(troop, fight, inside));
+            outside = command.AddChild($"{prefix}DefendOutside{types}").Add(new DefendOutside(troop, fight, outside));
             troops.Add(troop);
         }
 
