@@ -14,6 +14,7 @@ internal static class Program
             "--level N --seed S [--data DIR] [--recruit knight,digger,spearman,archer,striker] [--seconds T]",
             "fights one level with the listed types; with none it only looks on",
             BattleCommand.Run),
+        new("campaign", "--seed S [--data DIR]", "plays all thirty levels and both online modes", CampaignCommand.Run),
         new("monkey", "--seed S --steps N", "presses at random and counts what goes wrong", MonkeyCommand.Run),
         new("kill", "[--times N]", "kills a process while it saves and checks the files", KillCommand.Run),
         new(KillCommand.VictimCommand, "DIR", "is the process that 'kill' kills", KillCommand.SaveForEver),

@@ -1,0 +1,54 @@
+using Korvu.Game.Frame;
+
+namespace Korvu.Playtest.Players;
+
+/// <summary>Plays the whole campaign, restarting the game now and then, and then one battle in each online mode.</summary>
+internal static class CampaignCommand
+{
+    private const int MostBattles = 150;
+    private const int BattlesPerRun = 4;
+
+    private static readonly string[] OnlineButtons = ["Online", "OnlineVip"];
+
+    public static bool Run(Options options)
+    {
+        var seeds = new RandomSource(options.Number("seed", 1));
+        using var first = ScratchGame.Start(seeds.Next(0, int.MaxValue), options.Text("data"));
+        List<ScratchGame> runs = [first];
+        var player = new Campaigner(first);
+        var battles = 0;
+
+        Campaigner ForNextBattle()
+        {
+            if (++battles % BattlesPerRun == 0)
+            {
+                runs.Add(first.Restart(seeds.Next(0, int.MaxValue)));
+                player = new Campaigner(runs[^1]);
+            }
+
+            return player;
+        }
+
+        var levelsWon = player.HighestLevel - 1;
+        while (levelsWon < Session.LastLevel && battles < MostBattles)
+        {
+            if (ForNextBattle().PlayLevel(levelsWon + 1))
+            {
+                levelsWon++;
+            }
+            else if (levelsWon > 0)
+            {
+                // A level that was won before pays for the upgrades that the lost one needs.
+                ForNextBattle().PlayLevel(levelsWon);
+            }
+        }
+
+        var finished = levelsWon == Session.LastLevel
+            && OnlineButtons.All(button => ForNextBattle().PlayOnline(button) is not null);
+
+        Report.Line("levels_won", levelsWon);
+        Report.Line("battles", battles);
+        Report.Line("game_hours", $"{runs.Sum(run => run.StepsTaken) * Clock.FrameTime / 3600:0.00}");
+        return finished;
+    }
+}
