@@ -8,6 +8,7 @@ internal static class CampaignCommand
     private const int MostBattles = 150;
     private const int BattlesPerRun = 4;
 
+    private static readonly int[] LastBeforeAJump = [4, 14, 24];
     private static readonly string[] OnlineButtons = ["Online", "OnlineVip"];
 
     public static bool Run(Options options)
@@ -32,13 +33,12 @@ internal static class CampaignCommand
         var levelsWon = player.HighestLevel - 1;
         while (levelsWon < Session.LastLevel && battles < MostBattles)
         {
-            if (ForNextBattle().PlayLevel(levelsWon + 1))
+            var won = ForNextBattle().PlayLevel(levelsWon + 1);
+            levelsWon += won ? 1 : 0;
+
+            // Replays pay for upgrades: after a loss, and before the enemy's strength jumps.
+            if (won ? LastBeforeAJump.Contains(levelsWon) : levelsWon > 0)
             {
-                levelsWon++;
-            }
-            else if (levelsWon > 0)
-            {
-                // A level that was won before pays for the upgrades that the lost one needs.
                 ForNextBattle().PlayLevel(levelsWon);
             }
         }
