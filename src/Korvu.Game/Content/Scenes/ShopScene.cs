@@ -14,7 +14,7 @@ internal static class ShopScene
 {
     private const int FreeDiamonds = 150;
 
-    private static readonly Vector2 HoldingsPlace = new(520, 312);
+    private static readonly Vector2 HoldingsPlace = new(516, 312);
 
     private static readonly Goods Diamonds = new(
         "Diamonds", TabX: -130, "icons/diamond", "armoury/diamonds-bag", $"{FreeDiamonds} diamonds",
@@ -53,9 +53,10 @@ internal static class ShopScene
             $"{goods.Name}Tab", goods.Name, new(goods.TabX, 190), new(248, 66), ButtonColor.Blue, goods.Icon);
 
         var panel = screen.AddChild($"Plus{goods.Name}").AddPanel(new(0, -85), new(620, 470));
-        panel.AddRays(new(0, 85), 260);
-        panel.AddPicture(goods.Art, new(0, 85)).Owner.Scaled(1.7f).Sway(Channel.Y, 80, 90, seconds: 2.4f);
-        panel.AddText(goods.Amount, new(0, -42), TextStyles.Title);
+        var showcase = panel.AddPlate(new(0, 96), new(540, 208));
+        showcase.AddRays(default, new(530, 200));
+        showcase.AddPicture(goods.Art).Owner.Scaled(1.5f).Sway(Channel.Y, -4, 6, seconds: 2.4f);
+        panel.AddText(goods.Amount, new(0, -44), TextStyles.InkHeading with { Size = 40 });
         panel.AddText(goods.Use, new(0, -88), TextStyles.InkBody);
         var get = panel.AddTextButton(
             goods.ButtonName, "Free for an ad", new(0, -156), new(340, 72), ButtonColor.Green, "icons/watch-ad");

@@ -27,14 +27,16 @@ internal static class UpgradeScene
 
         // Both views are laid out in pixels around the point from which the camera sees all their bars.
         scene.Camera.Position = Changer.CastleViewpoint;
-        var stage = scene.World.AddChild("Stage", scene.Camera.Position).Scaled(scene.Camera.ViewHeight / Canvas.Height);
+        var pixel = scene.Camera.ViewHeight / Canvas.Height;
+        var stage = scene.World.AddChild("Stage", scene.Camera.Position).Scaled(pixel);
         var hall = new Hall(stage, armoury);
         var castle = new CastleView(stage, armoury.Bought);
 
         var screen = scene.Screen;
         var views = ViewTabs.Build(screen, hall.Root, castle.Root);
+        screen.AddRibbon("Armoury", new(0, 320), 340);
         StatBar[] bars = [.. hall.Bars, castle.HealthBar];
-        var panel = new StatPanel(screen, armoury.Balance);
+        var panel = new StatPanel(screen);
         var upgrades = logic.Add(new UpgradeScreen(armoury.Bought, armoury.Balance, bars, panel, armoury.Click));
         upgrades.Upgraded += hall.ShowUpgrade;
         upgrades.Upgraded += castle.ShowUpgrade;
@@ -52,8 +54,8 @@ internal static class UpgradeScene
         var goBack = screen.AddBackButton();
         goBack.Owner.Add(new NavigationButton(goBack, armoury.Click, SceneNames.Types));
 
-        screen.AddBalance(armoury.Balance, new(482, 318));
-        var plus = screen.AddIconButton("PlusButton", "icons/plus", new(596, 318), ButtonColor.Green, size: 56);
+        screen.AddBalance(armoury.Balance, new(470, 312));
+        var plus = screen.AddIconButton("PlusButton", "icons/plus", new(590, 312), ButtonColor.Green, size: 56);
         plus.Clicked += () => armoury.Services.Session.DiamondsChosen = true;
         plus.Owner.Add(new NavigationButton(plus, armoury.Click, SceneNames.Shop));
 

@@ -8,6 +8,7 @@ namespace Korvu.Game.Content.Texts;
 internal static class StatTexts
 {
     public const string Max = "max";
+    public const string Hint = "Pick a bar to see what its next tier gives.";
 
     /// <summary>The name of a unit type, or with none of the castle.</summary>
     public static string NameOf(UnitType? type) => type switch

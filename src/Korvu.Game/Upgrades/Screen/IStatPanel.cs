@@ -10,4 +10,7 @@ public interface IStatPanel
     void Show(Stat stat, int tier);
 
     void Hide();
+
+    /// <summary>Shows whether a press on <see cref="Upgrade"/> would buy anything. It is called at every step.</summary>
+    void ShowWhetherBuyable(bool buyable);
 }

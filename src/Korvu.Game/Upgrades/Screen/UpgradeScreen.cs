@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvu.Game.Core.Economy;
 
 namespace Korvu.Game.Upgrades.Screen;
@@ -12,9 +13,16 @@ public sealed class UpgradeScreen(
 {
     /// <summary>It stays chosen while its panel is hidden, and can still be bought.</summary>
     private IStatBar? chosen;
+    private int nextTier;
 
     /// <summary>A stat has risen by one tier.</summary>
     public event Action<Stat>? Upgraded;
+
+    /// <summary>A bar in the other view is out of sight, and nothing is sold unseen.</summary>
+    [MemberNotNullWhen(true, nameof(chosen))]
+    private bool CanBuy => chosen is { Area.Owner.ActiveInScene: true, Stat: var stat }
+        && nextTier <= stat.TopTier
+        && balance.MoneyGeneral >= stat.PriceOf(nextTier);
 
     protected override void Start()
     {
@@ -26,14 +34,15 @@ public sealed class UpgradeScreen(
         panel.Upgrade.Clicked += UpgradeFunction;
         panel.Hide();
         ModifyBoxes();
-        EveryStep(HidePanelOnPressElsewhere);
+        EveryStep(UpdatePanel);
     }
 
     private void Choose(IStatBar bar)
     {
-        chosen = bar;
+        var tier = bought.TierOf(bar.Stat);
+        (chosen, nextTier) = (bar, tier + 1);
         ModifyBoxes();
-        panel.Show(bar.Stat, bought.TierOf(bar.Stat));
+        panel.Show(bar.Stat, tier);
     }
 
     private void ModifyBoxes()
@@ -44,35 +53,29 @@ public sealed class UpgradeScreen(
         }
     }
 
-    private void HidePanelOnPressElsewhere()
+    private void UpdatePanel()
     {
         var pressKeepsPanel = chosen?.Area.IsPressed == true || panel.Area.IsPressed || panel.Upgrade.IsPressed;
         if (Scene.Pointer.WentDown && !pressKeepsPanel)
         {
             panel.Hide();
         }
+
+        panel.ShowWhetherBuyable(CanBuy);
     }
 
     private void UpgradeFunction()
     {
         click.Play();
-
-        // A bar in the other view is out of sight, and nothing is sold unseen.
-        if (chosen is not { Area.Owner.ActiveInScene: true, Stat: var stat })
-        {
-            return;
-        }
-
-        var next = bought.TierOf(stat) + 1;
-        if (next > stat.TopTier || balance.MoneyGeneral < stat.PriceOf(next))
+        if (!CanBuy)
         {
             return;
         }
 
         // The tier is saved first: a crash between the two files must not take diamonds for nothing.
-        bought.SetTier(stat, next);
-        balance.Add(-stat.PriceOf(next));
+        bought.SetTier(chosen.Stat, nextTier);
+        balance.Add(-chosen.Stat.PriceOf(nextTier));
         Choose(chosen);
-        Upgraded?.Invoke(stat);
+        Upgraded?.Invoke(chosen.Stat);
     }
 }

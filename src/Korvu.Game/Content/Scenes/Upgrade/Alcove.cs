@@ -9,8 +9,6 @@ namespace Korvu.Game.Content.Scenes.Upgrade;
 /// <summary>One soldier on his pedestal above a banner with his bars or, until he is opened, behind a grate.</summary>
 internal sealed class Alcove
 {
-    private const float FigureHeight = 164;
-
     private static readonly Vector2 Feet = new(0, 46);
     private static readonly Vector2 BannerTop = new(0, 22);
 
@@ -24,7 +22,8 @@ internal sealed class Alcove
         this.type = type;
         bought = armoury.Bought;
         place.AddPicture("armoury/pedestal", Feet).Tint = color;
-        figure = place.AddSoldier(UnitKind.Friend(type), Feet + new Vector2(Shift(type), 0), FigureHeight);
+        var (shift, height) = StanceOf(type);
+        figure = place.AddSoldier(UnitKind.Friend(type), Feet + new Vector2(shift, 0), height);
         figure.Wear(bought.OutfitOf(type));
         sparkles = place.AddSparkles(Feet + new Vector2(0, 90));
 
@@ -46,13 +45,8 @@ internal sealed class Alcove
         sparkles.Play();
     }
 
-    /// <summary>What a soldier holds out in front of him would push him off the middle.</summary>
-    private static float Shift(UnitType type) => type switch
-    {
-        UnitType.Knight => -10,
-        UnitType.Striker => -8,
-        _ => 0,
-    };
+    /// <summary>The striker shares his pedestal with his cannon, so he is shown smaller.</summary>
+    private static (float Shift, float Height) StanceOf(UnitType type) => type == UnitType.Striker ? (6, 142) : (0, 172);
 
     private void Lock(SceneObject place, SceneObject squares, UnitsOpening units)
     {

@@ -10,8 +10,7 @@ namespace Korvu.Game.Content.Scenes.Upgrade;
 /// <summary>The castle on its meadow, and the banner with its two bars. It stands clear of the flag panel.</summary>
 internal sealed class CastleView
 {
-    public static readonly Vector2 BannerTop = new(250, 130);
-
+    private static readonly Vector2 BannerTop = new(300, 130);
     private static readonly Rgba Violet = Rgba.Hex(0x9a5fd9);
 
     private readonly UpgradeFriendStats bought;
@@ -25,8 +24,7 @@ internal sealed class CastleView
         this.bought = bought;
         Root = stage.AddChild("CastleView");
         Root.AddPicture("armoury/castle-view");
-        Root.AddRibbon("Your castle", new(0, 320), 340);
-        site = Root.AddChild("FriendlyCastle", new(-360, -175)).Scaled(1.25f);
+        site = Root.AddChild("FriendlyCastle", new(-378, -190)).Scaled(1.3f);
         sparkles = site.AddSparkles(new(0, 120));
 
         var banner = Root.AddBanner(StatTexts.NameOf(Stat.CastleHealth.Unit), BannerTop, rows: 2, Violet).Scaled(1.5f);

@@ -40,7 +40,7 @@ internal static class ChestPanel
             Exits = [.. exits, buy],
         });
         armoury.Logic.Add(new AdReward(getOneFree, armoury.Services.RewardedAds, () => stock.Add(1)));
-        WinPanel(screen, roulette, armoury.Click);
+        AddWinPanel(screen, roulette, armoury.Click);
     }
 
     /// <summary>The number of chests that the player holds, on a plate.</summary>
@@ -49,33 +49,36 @@ internal static class ChestPanel
 
     private static Button AddChestsButton(SceneObject screen, ChestStock stock)
     {
-        var button = screen.AddButton("ChestsButton", new(284, 318), new(132, 56), ButtonColor.Blue);
-        button.Face().AddIcon("armoury/chest-icon", new(-32, 0), 48);
-        var count = button.Face().AddText("", new(26, 0), TextStyles.Heading with { Size = 24 });
+        var button = screen.AddButton("ChestsButton", new(-422, 308), new(236, 68), ButtonColor.Blue);
+        var style = TextStyles.Heading with { Size = 24 };
+        button.Face().AddIcon("armoury/chest-icon", new(-82, 0), 46);
+        button.Face().AddText("Chests", new(-10, 0), style);
+        var count = button.Face().AddPlate(new(74, 0), new(62, 42)).AddText("", default, style);
         button.Owner.Add(new NumberDisplay(count, () => stock.SimpleChestsPlayerHas));
         return button;
     }
 
-    /// <summary>It lies over the count and the Open button, and leaves the way to the shop and the way out free.</summary>
+    /// <summary>Its text covers the Open button, so that a second press there starts no ad by mistake.</summary>
     private static (SceneObject Panel, Button GetOneFree) AddNoChestsPanel(SceneObject body)
     {
-        var size = new Vector2(560, 116);
-        var panel = body.AddChild("DontHaveChestsPanel", new(-125, RowY));
+        var size = new Vector2(570, 112);
+        var panel = body.AddChild("DontHaveChestsPanel", new(-128, RowY));
         panel.Active = false;
         panel.Add(new PressArea(size));
         var plate = panel.AddPlate(default, size);
         plate.Add(new PopIn());
-        plate.AddText("No chests left.\nWatch an ad for one!", new(-145, 0), TextStyles.Caption);
+        plate.AddText("No chests left.\nWatch an ad for one!", new(140, 0), TextStyles.Caption);
         return (panel, plate.AddTextButton(
-            "GetOneFree", "Get one free", new(128, 0), new(264, 66), ButtonColor.Green, "icons/watch-ad"));
+            "GetOneFree", "Get one free", new(-138, 0), new(262, 66), ButtonColor.Green, "icons/watch-ad"));
     }
 
-    private static void WinPanel(SceneObject screen, Roulette roulette, AudioSource click)
+    private static void AddWinPanel(SceneObject screen, Roulette roulette, AudioSource click)
     {
-        var dialog = screen.AddDialog("YouWonPanel", "You won!", new(520, 470));
-        dialog.Body.AddRays(new(0, 50), 330);
-        var picture = dialog.Body.AddChild("ItemPlayerWon", new(0, 55)).Add(new Sprite(Sprite.Solid) { Size = new(190) });
-        var caption = dialog.Body.AddChild("PrizeCaption", new(0, -84)).Add(new Label("", TextStyles.InkHeading));
+        var dialog = screen.AddDialog("YouWonPanel", "You won!", new(540, 540));
+        dialog.Body.AddRays(new(0, 70), new(460, 330));
+        var picture = dialog.Body.AddPicture(Sprite.Solid, new(0, 70), new(220));
+        var style = TextStyles.InkHeading with { Size = 32 };
+        var caption = dialog.Body.AddChild("PrizeCaption", new(0, -100)).Add(new Label("", style));
         roulette.Stopped += prizes =>
         {
             picture.Art = RouletteStrip.ArtOf(prizes[^1]);
@@ -83,7 +86,7 @@ internal static class ChestPanel
             dialog.Root.Active = true;
         };
 
-        var close = dialog.Body.AddTextButton("CloseYouWon", "Great!", new(0, -160), new(220, 68), ButtonColor.Green);
+        var close = dialog.Body.AddTextButton("CloseYouWon", "Great!", new(0, -186), new(220, 68), ButtonColor.Green);
         close.Clicked += () =>
         {
             click.Play();

@@ -9,18 +9,18 @@ namespace Korvu.Game.Content.Scenes.Upgrade;
 /// <summary>The 27 flags, with a lock on each that is not open yet. It leaves the castle in sight, to try them on.</summary>
 internal sealed class FlagPanel
 {
-    private const int Columns = 7;
-    private const float FootY = -216;
+    private const string PlainCard = "ui/card";
+    private const int Columns = 9;
+    private const float FootY = -142;
 
-    private static readonly Vector2 Size = new(740, 600);
-    private static readonly Vector2 Cell = new(94, 82);
-    private static readonly Vector2 FirstCell = new(-282, 196);
+    private static readonly Vector2 Size = new(752, 452);
+    private static readonly Vector2 Cell = new(76, 76);
+    private static readonly Vector2 FirstCell = new(-304, 118);
 
     private readonly CastleFlags flags;
     private readonly CastleView castle;
     private readonly FlagChooser chooser;
-    private readonly Dictionary<Country, Sprite> marks = [];
-    private readonly SceneObject highlight;
+    private readonly Dictionary<Country, (ButtonLook Card, Sprite Mark)> cells = [];
     private readonly Label name;
     private readonly Label status;
     private readonly Button getForFree;
@@ -34,7 +34,7 @@ internal sealed class FlagPanel
         chooser = new FlagChooser(flags, root);
         castle.FlagBar.Area.Pressed += chooser.OpenPanel;
 
-        var body = root.AddPanel(new(252, -50), Size);
+        var body = root.AddPanel(new(246, -2), Size);
         body.Add(new PopIn());
         body.AddRibbon("Castle flags", new(0, Size.Y / 2 - 10), 400);
         body.AddCloseButton("CloseFlagsPanel", Size / 2 - new Vector2(14)).Clicked += chooser.ClosingFlagsPanel;
@@ -43,17 +43,15 @@ internal sealed class FlagPanel
             AddCountry(body, country);
         }
 
-        highlight = body.AddPicture("ui/highlight", size: Cell + new Vector2(10)).Owner;
-
-        body.AddInset(new(0, FootY), new(660, 92));
-        name = body.AddText("Pick a flag", new(-310, FootY + 16), TextStyles.InkHeading.Left());
-        status = body.AddChild("CountVisual", new(-310, FootY - 18))
+        body.AddInset(new(0, FootY), new(680, 96));
+        name = body.AddText("Pick a flag", new(-320, FootY + 16), TextStyles.InkHeading.Left());
+        status = body.AddChild("CountVisual", new(-320, FootY - 18))
             .Add(new Label($"Each opens after {CastleFlags.AdsToOpen} ads.", TextStyles.InkBody.Left()));
-        var (at, size) = (new Vector2(180, FootY), new Vector2(270, 66));
+        var (at, size) = (new Vector2(192, FootY), new Vector2(270, 66));
         getForFree = body.AddTextButton("GetForFree", "Get for free", at, size, ButtonColor.Green, "icons/watch-ad");
         apply = body.AddTextButton("ApplyFlag", "Apply", at, size, ButtonColor.Blue, "armoury/stat-flag");
         apply.Clicked += chooser.ApplyOpenedFlag;
-        highlight.Active = getForFree.Owner.Active = apply.Owner.Active = false;
+        getForFree.Owner.Active = apply.Owner.Active = false;
 
         var loading = screen.AddLoadingScreen();
         armoury.Logic.Add(new AdReward(getForFree, armoury.Services.RewardedAds, chooser.CountAd, loading));
@@ -69,9 +67,10 @@ internal sealed class FlagPanel
 
     private void AddCountry(SceneObject body, Country country)
     {
-        var button = body.AddButton($"{country}Button", PlaceOf(country), Cell - new Vector2(4), "ui/card");
-        button.Face().AddFlag(country, default, 68);
-        marks[country] = button.Face().AddIcon("icons/lock", new(28, -22), 28);
+        var button = body.AddButton($"{country}Button", PlaceOf(country), Cell - new Vector2(4), PlainCard);
+        button.Face().AddFlag(country, new(0, 2), 54);
+        var mark = button.Face().AddIcon("icons/lock", new(20, -20), 28);
+        cells[country] = (button.Owner.Require<ButtonLook>(), mark);
         button.Clicked += () => chooser.ShowFlag(country);
     }
 
@@ -80,7 +79,7 @@ internal sealed class FlagPanel
         var applied = flags.Applied;
         castle.Fly(chooser.OnDisplay);
         castle.FlagBar.Show(applied is null ? 0 : 1, chosen: false);
-        foreach (var (country, mark) in marks)
+        foreach (var (country, (_, mark)) in cells)
         {
             mark.Art = country == applied ? "icons/check" : "icons/lock";
             mark.Owner.Active = country == applied || !flags.IsOpen(country);
@@ -95,9 +94,12 @@ internal sealed class FlagPanel
 
     private void Describe(Country country, bool flies)
     {
+        foreach (var (each, (card, _)) in cells)
+        {
+            card.Art = each == country ? ButtonColor.Gold : PlainCard;
+        }
+
         var open = flags.IsOpen(country);
-        highlight.Active = true;
-        highlight.LocalPosition = PlaceOf(country);
         name.Text = ArmouryTexts.NameOf(country);
         status.Text = flies ? "It flies over your castle."
             : open ? "It is yours to fly."

@@ -23,9 +23,12 @@ internal static class Flourishes
         parent.AddChild(nameof(Sparkles), at).Add(new ParticleEffect(Sparkles) { Order = SparkleOrder });
 
     /// <summary>Slowly turning golden rays, to go behind a treasure.</summary>
-    public static void AddRays(this SceneObject parent, Vector2 at, float width)
+    public static void AddRays(this SceneObject parent, Vector2 at, Vector2 size)
     {
-        var rays = parent.AddPicture("armoury/rays", at, new(width));
+        // The holder does the stretching, so that the rays turn within an oval that stays put.
+        var holder = parent.AddChild("Rays", at);
+        holder.LocalScale = size / size.X;
+        var rays = holder.AddPicture("armoury/rays", size: new(size.X));
         rays.Tint = Palette.Gold;
         rays.Owner.Add(new ClipPlayer(Turn)).Play(Turn.Name);
     }

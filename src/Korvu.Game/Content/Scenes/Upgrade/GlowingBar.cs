@@ -15,13 +15,16 @@ internal class GlowingBar
     private readonly Sprite[] lamps;
     private readonly SceneObject highlight;
 
-    public GlowingBar(SceneObject banner, string name, Vector2 at, Rgba color, (string Icon, string Text) face, int lamps)
+    public GlowingBar(
+        SceneObject banner, string name, Vector2 at, Rgba color, (string Icon, string Text) face, int lamps)
     {
         var button = banner.AddButton(name, at, Banners.RowSize, "ui/plate");
         var plate = button.Face().Parent!;
         Area = button;
         plate.AddIcon("armoury/medallion", Badge, 44).Tint = color;
-        Glow = plate.AddPicture("armoury/glow", Badge, new(38)).Owner;
+        var glow = plate.AddPicture("armoury/glow", Badge, new(40));
+        glow.Tint = Palette.Gold;
+        Glow = glow.Owner;
         plate.AddIcon(face.Icon, Badge, 33);
         plate.AddText(face.Text, new(GaugeLeft, 8), TextStyles.Caption.Left() with { Size = 17 });
 

@@ -26,7 +26,6 @@ internal sealed class Hall
     {
         Root = stage.AddChild("UnitsView");
         Root.AddPicture("armoury/hall");
-        Root.AddRibbon("Armoury", new(0, 320), 340);
         var left = -AlcoveWidth * Row.Length / 2;
         for (var torch = 0; torch <= Row.Length; torch++)
         {
