@@ -24,7 +24,7 @@ internal static class BattleTutorial
             (CastleBarPlace(Side.Enemy) + new Vector2(18, 0), BarFrame)),
         new("FriendHealth", HomeGround, "This bar is your castle's health. If it runs out, the battle is lost.",
             (CastleBarPlace(Side.Friend) - new Vector2(18, 0), BarFrame)),
-        new("Miners", HomeGround, "Miners dig gold and carry it home. Press here to hire more of them.",
+        new("Miners", HomeGround, "Diggers mine gold and carry it home. Press here to hire more of them.",
             (RecruitPlace(0), RecruitSize)),
         new("Troops", HomeGround, "Spend the gold on soldiers. You start with knights; the others join you later.",
             (RecruitPlace(2.5f), RecruitSize with { X = RecruitPlace(3).X - RecruitPlace(0).X + RecruitSize.X })),

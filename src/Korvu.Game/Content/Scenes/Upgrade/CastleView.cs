@@ -10,7 +10,7 @@ namespace Korvu.Game.Content.Scenes.Upgrade;
 /// <summary>The castle on its meadow, and the banner with its two bars. It stands clear of the flag panel.</summary>
 internal sealed class CastleView
 {
-    private static readonly Vector2 BannerTop = new(300, 130);
+    private static readonly Vector2 BannerTop = new(300, 141);
     private static readonly Rgba Violet = Rgba.Hex(0x9a5fd9);
 
     private readonly UpgradeFriendStats bought;

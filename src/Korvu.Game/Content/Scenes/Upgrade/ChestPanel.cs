@@ -17,7 +17,7 @@ internal static class ChestPanel
         var stock = new ChestStock(armoury.Services.Saves);
         var chestsButton = AddChestsButton(screen, stock);
 
-        var dialog = screen.AddDialog("ChestsPanel", "Chests", new(900, 540));
+        var dialog = screen.AddDialog("ChestsPanel", "Chests", new(950, 540));
         var body = dialog.Body;
         body.AddText("Open a chest, and win what stops under the arrow.", new(0, 194), TextStyles.InkBody);
         var roulette = armoury.Logic.Add(RouletteStrip.Build(body.AddChild("Roulette", new(0, 40))));
