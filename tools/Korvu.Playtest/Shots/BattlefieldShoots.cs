@@ -30,14 +30,17 @@ internal static class BattlefieldShoots
         game.Run(2.5f);
         snap("1-gate-shut");
 
+        // The enemy mans its walls by itself for as long as it has only a few soldiers.
+        field.Friend.Orders.Give(Order.DefendInside);
+        game.Run(7);
+        Muster(field, side.Opponent, x: side.GateX + 7 * side.Forward);
+        game.Run(1);
+        snap("2-wall-archers");
+
+        field.Friend.Orders.Give(Order.Attack);
         Muster(field, side, x: side.GateX - 2 * side.Forward);
         game.Run(1);
-        snap("2-gate-open");
-
-        HoldTheWalls(game, field[side], seconds: 8);
-        Muster(field, side.Opponent, x: side.GateX + 7 * side.Forward);
-        HoldTheWalls(game, field[side], seconds: 1.5f);
-        snap("3-wall-archers");
+        snap("3-gate-open");
 
         var castle = field[side].Castle;
         castle.TakeDamage(castle.CurHealth);
@@ -48,16 +51,6 @@ internal static class BattlefieldShoots
             snap($"4-fall-{moment}");
         }
     });
-
-    /// <summary>Repeats the order at every step, since the enemy's director would soon give another.</summary>
-    private static void HoldTheWalls(ScratchGame game, Army army, float seconds)
-    {
-        for (var step = 0; step < Clock.Steps(seconds); step++)
-        {
-            army.Orders.Give(Order.DefendInside);
-            game.Step();
-        }
-    }
 
     private static void Muster(Battlefield field, Side side, float x)
     {
