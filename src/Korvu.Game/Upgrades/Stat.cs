@@ -6,7 +6,7 @@ using Item = Korvu.Game.Core.Looks.Gear;
 
 namespace Korvu.Game.Upgrades;
 
-/// <summary>One of the twenty things that can be upgraded: the one table behind the armoury and the battle setup.</summary>
+/// <summary>One of the twenty things to upgrade: the one table behind the armoury and the battle setup.</summary>
 /// <param name="Unit">Whose stat it is; the castle's has none.</param>
 /// <param name="Values">What a battle gets at each tier, from the base up.</param>
 /// <param name="Gear">The item whose look shows the tier, if one does.</param>
@@ -56,7 +56,7 @@ public sealed record Stat(UnitType? Unit, Aspect Aspect, IReadOnlyList<float> Va
 
     public int TopTier => Values.Count - 1;
 
-    /// <summary>Whether the values are stages of <see cref="SlotSpeeds"/>. Castle archers have one exact speed instead.</summary>
+    /// <summary>Whether the values are stages of <see cref="SlotSpeeds"/>. A castle archer's are exact.</summary>
     public bool HasSpeedStages => Aspect == Speed && Unit != CastleArcher;
 
     /// <summary>The diamonds it takes to rise to a tier from the one below.</summary>

@@ -4,7 +4,7 @@ using Korvu.Game.Units.Common;
 
 namespace Korvu.Game.Upgrades;
 
-/// <summary>The tiers that the player has bought. The file keeps one flag for each tier, set for the present one.</summary>
+/// <summary>The tiers bought. The file keeps one flag for each tier, set for the present one.</summary>
 public sealed class UpgradeFriendStats(SaveSystem saves)
 {
     private readonly DataToSave flags = saves.Load(SaveFile.Upgrades) ?? new DataToSave();

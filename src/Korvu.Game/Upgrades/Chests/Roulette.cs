@@ -1,6 +1,6 @@
 namespace Korvu.Game.Upgrades.Chests;
 
-/// <summary>A strip of prizes that slides to the left, ever slower, until one of them rests under the pointer.</summary>
+/// <summary>A strip of prizes that slides to the left, ever slower, until one rests under the pointer.</summary>
 /// <remarks>It must sit on an object that stays on, so that a spin runs out behind a closed panel too.</remarks>
 public sealed class Roulette(SceneObject strip, IReadOnlyList<ScrollElement> elements, SceneObject arrow) : Component
 {

@@ -2,7 +2,7 @@ using Korvu.Game.Frame.Saves;
 
 namespace Korvu.Game.Upgrades.Flags;
 
-/// <summary>Tries flags on the castle while the flag panel is open, and opens or applies the one that is tried.</summary>
+/// <summary>Tries flags on the castle while their panel is open, and opens or applies the one tried.</summary>
 public sealed class FlagChooser(CastleFlags flags, SceneObject chooseFlagsPanel)
 {
     /// <summary>The flag that an ad counts for. It outlasts the closing of the panel.</summary>

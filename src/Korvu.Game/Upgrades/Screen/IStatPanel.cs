@@ -11,6 +11,6 @@ public interface IStatPanel
 
     void Hide();
 
-    /// <summary>Shows whether a press on <see cref="Upgrade"/> would buy anything. It is called at every step.</summary>
+    /// <summary>Shows, at every step, whether a press on <see cref="Upgrade"/> would buy anything.</summary>
     void ShowWhetherBuyable(bool buyable);
 }

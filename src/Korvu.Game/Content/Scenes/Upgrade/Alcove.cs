@@ -46,7 +46,8 @@ internal sealed class Alcove
     }
 
     /// <summary>The striker shares his pedestal with his cannon, so he is shown smaller.</summary>
-    private static (float Shift, float Height) StanceOf(UnitType type) => type == UnitType.Striker ? (6, 142) : (0, 172);
+    private static (float Shift, float Height) StanceOf(UnitType type) =>
+        type == UnitType.Striker ? (6, 142) : (0, 172);
 
     private void Lock(SceneObject place, SceneObject squares, UnitsOpening units)
     {

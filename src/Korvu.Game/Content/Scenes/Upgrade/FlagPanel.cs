@@ -6,7 +6,7 @@ using Korvu.Game.Upgrades.Flags;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;
 
-/// <summary>The 27 flags, with a lock on each that is not open yet. It leaves the castle in sight, to try them on.</summary>
+/// <summary>The 27 flags, each with a lock until it is open. The castle stays in sight, to try them on.</summary>
 internal sealed class FlagPanel
 {
     private const string PlainCard = "ui/card";

@@ -4,7 +4,7 @@ using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;
 
-/// <summary>The units view: a torchlit hall with an alcove for each of the six soldiers, and a smithy at its end.</summary>
+/// <summary>The units view: a torchlit hall with an alcove for each soldier, and a smithy at its end.</summary>
 internal sealed class Hall
 {
     private const float AlcoveWidth = 208;

@@ -5,7 +5,7 @@ using Korvu.Game.Upgrades.Screen;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;
 
-/// <summary>The middle of the dock: the chosen stat now and at its next tier, the price and the Upgrade button.</summary>
+/// <summary>The chosen stat now and at its next tier, the price and the Upgrade button.</summary>
 internal sealed class StatPanel : IStatPanel
 {
     public static readonly Vector2 UpgradePlace = new(375, 2);

@@ -3,7 +3,7 @@ using Korvu.Game.Upgrades.Screen;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;
 
-/// <summary>The six pages of the armoury's tutorial. They lie over the stat panel, clear of all they speak of.</summary>
+/// <summary>The tutorial's six pages. They lie over the stat panel, clear of all they speak of.</summary>
 internal static class TutorialPanels
 {
     private static readonly Vector2 Place = new(-104, -280);
