@@ -32,9 +32,8 @@ internal static class Program
 
     private static void Play(DataFolder data)
     {
-        // Pictures are read while the window opens: each takes a good part of the time to the first frame.
         var pictures = new PictureLibrary(Assets.Folder, Console.Error);
-        pictures.ReadAhead();
+        WarmUp.Start(pictures);
 
         using var window = new GameHost(pictures, Console.Out);
         using var speaker = new Speaker(new ScoreLibrary(Assets.Folder), Console.Out);

@@ -10,6 +10,10 @@ internal sealed record Pixels(int Width, int Height, byte[] Bytes)
 {
     public const int Border = 2;
 
+    /// <summary>A backdrop takes one core several frames, so it is painted in bands of about this size at once.</summary>
+    private const int BandPixels = 128 * 1024;
+    private const int LeastBandRows = 64;
+
     /// <param name="clearBorder">
     /// Leaves the border transparent, which smooths the edges of a turned picture. Otherwise it repeats the outermost
     /// pixels, so that pictures laid edge to edge show no seam.
@@ -33,14 +37,19 @@ internal sealed record Pixels(int Width, int Height, byte[] Bytes)
 
     private static unsafe byte[] Paint(Picture picture, int width, int height, SKRect target, SKAlphaType alpha)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
-        var bytes = new byte[info.BytesSize];
-        fixed (byte* first = bytes)
+        var bytes = new byte[4 * width * height];
+        var rows = Math.Max(LeastBandRows, BandPixels / width);
+        Parallel.For(0, (height + rows - 1) / rows, band =>
         {
-            using var surface = SKSurface.Create(info, (nint)first);
-            picture.Paint(surface.Canvas, target);
-        }
-
+            var top = band * rows;
+            fixed (byte* first = &bytes[4 * width * top])
+            {
+                var info = new SKImageInfo(width, Math.Min(rows, height - top), SKColorType.Rgba8888, alpha);
+                using var surface = SKSurface.Create(info, (nint)first);
+                surface.Canvas.Translate(0, -top);
+                picture.Paint(surface.Canvas, target);
+            }
+        });
         return bytes;
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Korvu.Desktop;
 using Korvu.Desktop.Drawing;
+using Korvu.Desktop.Hosting;
 using Korvu.Desktop.Pictures;
 using Korvu.Game.Frame;
 using Microsoft.Xna.Framework;
@@ -34,7 +35,7 @@ internal sealed class FrameBench : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         var pictures = new PictureLibrary(Assets.Folder, Console.Error);
-        pictures.ReadAhead().Wait();
+        WarmUp.Start(pictures).Wait();
         using var renderer = new Renderer(GraphicsDevice, pictures);
         MeasureSceneChanges(renderer);
         MeasureBattle(renderer);
