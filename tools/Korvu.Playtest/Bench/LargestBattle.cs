@@ -36,7 +36,11 @@ internal sealed class LargestBattle
         this.game = game;
         this.share = share;
         game.BuyUpgrades(stat => stat.TopTier - 1);
+        game.OpenLevelsUpTo(Session.LastLevel);
         game.StartBattle(level);
+
+        // The two free diggers are part of the 50, so they come before the ranks are filled.
+        game.Run(3.1f);
         battle = game.Scene.All<Battlefield>().Single();
         game.Scene.Camera.X = Middle;
         game.Click("AttackButton");

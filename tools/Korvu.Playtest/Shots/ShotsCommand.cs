@@ -7,7 +7,7 @@ namespace Korvu.Playtest.Shots;
 /// <summary>Writes a PNG of everything a player can see, through the game's own renderer.</summary>
 internal static class ShotsCommand
 {
-    private static IEnumerable<Shoot> Shoots =>
+    public static IEnumerable<Shoot> Shoots =>
     [
         .. SceneShoots.All,
         .. MenuShoots.All,

@@ -1,0 +1,49 @@
+using Korvu.Game.Core;
+using Korvu.Game.Frame;
+using Korvu.Game.Units.Common;
+using Korvu.Playtest.Players;
+
+namespace Korvu.Playtest.Tests.Players;
+
+/// <summary>The monkey's "0 errors" only means something if the watchdog can bark.</summary>
+public sealed class WatchdogTests
+{
+    [Theory]
+    [InlineData("below zero")]
+    [InlineData("NaN")]
+    [InlineData("piled up")]
+    [InlineData("no way out")]
+    public void EachKindOfFaultIsNoticed(string fault)
+    {
+        using var game = ScratchGame.Start();
+        var watchdog = new Watchdog(game);
+        game.Open(SceneNames.MainMenu);
+        Assert.Null(watchdog.Inspect());
+
+        game.GiveDiamonds(fault == "below zero" ? -1 : 0);
+        game.Scene.World.AddChild("Thing", new(fault == "NaN" ? float.NaN : 0));
+        game.Scene.Screen.AddChild("Cover").Add(new PressArea(fault == "no way out" ? Canvas.Size : default));
+        for (var i = 0; fault == "piled up" && i < 20_000; i++)
+        {
+            game.Scene.World.AddChild("Litter");
+        }
+
+        Assert.Contains(fault, watchdog.Inspect());
+    }
+
+    [Fact]
+    public void AUnitThatNoOrderMovesIsNoticed()
+    {
+        using var game = ScratchGame.Start();
+        var watchdog = new Watchdog(game);
+        game.StartBattle(1);
+        game.Scene.All<Battlefield>().Single().Barracks.Spawn(UnitKind.Friend(UnitType.Knight), new(-1, -4));
+        game.Scene.All<DefendOutside>().ToList().ForEach(order => order.Remove());
+        game.Run(2);
+        Assert.Null(watchdog.Inspect());
+
+        game.Run(61);
+
+        Assert.Contains("FriendKnight is stuck", watchdog.Inspect());
+    }
+}
