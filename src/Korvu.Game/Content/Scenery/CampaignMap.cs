@@ -45,7 +45,7 @@ internal static class CampaignMap
         var icons = Enumerable.Range(1, Session.LastLevel)
             .Select(level => AddIcon(world, level, progress.LevelIsOpen(level)))
             .ToArray();
-        world.AddArt("map/marker", MarkerOrder).Add(new ShowingNewestLevel(icons[progress.Highest - 1]));
+        world.AddArt("map/marker", MarkerOrder).Add(new ShowingNewestLevel(icons[progress.Newest - 1]));
         return icons;
     }
 

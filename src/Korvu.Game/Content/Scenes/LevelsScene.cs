@@ -17,7 +17,7 @@ internal static class LevelsScene
         var click = scene.AddSound(Sounds.Click);
         scene.AddMusic(session);
 
-        scene.Camera.Y = CampaignMap.PageOf(progress.Highest);
+        scene.Camera.Y = CampaignMap.PageOf(progress.Newest);
         var icons = CampaignMap.Build(scene.World, progress);
         var (startingGame, levelName, start) = AddStartBubble(scene.World);
         var armoury = scene.Screen.AddTextButton(

@@ -18,7 +18,7 @@ internal static class NoticeBoard
         {
             label.Text = text;
             board.Active = true;
-            player.Restart(clip.Name);
+            player.PlayAtOnce(clip.Name);
         };
     }
 }

@@ -12,6 +12,8 @@ public sealed class LevelLoader(
         start.Play();
         if (session.ReadyToStartLevel is { } level && whichLevelsAreOpen.LevelIsOpen(level))
         {
+            // Leaving an online battle by its menu leads here too, by way of the armoury, with that mode still chosen.
+            session.Mode = GameMode.Campaign;
             loading.Active = true;
             Scene.Stage.Load(SceneNames.Battle);
         }

@@ -10,6 +10,10 @@ public sealed class WhichLevelsAreOpen(SaveSystem saves)
     /// <summary>The highest level that may be started.</summary>
     public int Highest => Enumerable.Range(1, Session.LastLevel).LastOrDefault(LevelIsOpen, 1);
 
+    /// <summary>The first open level whose successor is closed: the highest, unless the file has gaps.</summary>
+    public int Newest => Enumerable.Range(1, Session.LastLevel - 1)
+        .FirstOrDefault(level => LevelIsOpen(level) && !LevelIsOpen(level + 1), Highest);
+
     public bool LevelIsOpen(int level) => map[Stored.LevelIsOpen(level)];
 
     /// <summary>Logs a win and opens the next level, saving at once so that quitting cannot lose it.</summary>

@@ -40,15 +40,11 @@ public static class SaveFormat
     /// <exception cref="InvalidDataException">The bytes are not a save record.</exception>
     public static DataToSave Read(byte[] bytes)
     {
-        if (Decode(bytes) is not ClassRecord { TypeName.FullName: ClassName } root)
-        {
-            throw new InvalidDataException("it holds something other than a save record");
-        }
-
+        var values = Decode(bytes) ?? throw new InvalidDataException("it holds something other than a save record");
         var record = new DataToSave();
-        foreach (var member in Stored.All.Where(member => root.HasMember(member.Name)))
+        foreach (var (member, stored) in values)
         {
-            switch (member, root.GetRawValue(member.Name))
+            switch (member, stored)
             {
                 case (BoolMember flag, bool value):
                     record[flag] = value;
@@ -64,12 +60,21 @@ public static class SaveFormat
         return record;
     }
 
-    private static SerializationRecord Decode(byte[] bytes)
+    /// <summary>The members we know with their values, or nothing if the stream holds another class.</summary>
+    private static Dictionary<SaveMember, object?>? Decode(byte[] bytes)
     {
         try
         {
             using var stream = WithOurLibraryName(bytes);
-            return NrbfDecoder.Decode(stream);
+            if (NrbfDecoder.Decode(stream) is not ClassRecord { TypeName.FullName: ClassName } root)
+            {
+                return null;
+            }
+
+            // Fetching a value can fail too: a reference is only followed then.
+            return Stored.All
+                .Where(member => root.HasMember(member.Name))
+                .ToDictionary(member => member, member => root.GetRawValue(member.Name));
         }
         catch (Exception error)
         {

@@ -8,7 +8,9 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
 
     /// <summary>What could not be written. It is served to loads, so that play goes on from it until the game ends.</summary>
     private readonly Dictionary<SaveFile, byte[]> unwritten = [];
-    private readonly HashSet<SaveFile> reportedUnreadable = [];
+
+    /// <summary>The files that play goes on without. One that was only locked may be sound, and must be kept too.</summary>
+    private readonly HashSet<SaveFile> unread = [];
 
     public static string NameOf(SaveFile file) => file == SaveFile.Upgrades ? "stats.korvu" : $"stats.korvu{file}";
 
@@ -22,7 +24,7 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
         }
         catch (Exception error) when (error is InvalidDataException || DataFolder.IsFailure(error))
         {
-            if (reportedUnreadable.Add(file))
+            if (unread.Add(file))
             {
                 errors.WriteLine($"Korvu cannot read {PathOf(file)} ({error.Message}) and goes on without it.");
             }
@@ -36,7 +38,7 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
         var bytes = SaveFormat.Write(record);
         try
         {
-            Write(NameOf(file), bytes);
+            Write(file, bytes);
             unwritten.Remove(file);
         }
         catch (Exception error) when (DataFolder.IsFailure(error))
@@ -66,17 +68,19 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
 
     private string PathOf(SaveFile file) => folder.PathOf(NameOf(file));
 
-    private void Write(string name, byte[] bytes)
+    private void Write(SaveFile file, byte[] bytes)
     {
+        var name = NameOf(file);
         var old = folder.Read(name, SizeLimit);
         if (bytes.SequenceEqual(old))
         {
             return;
         }
 
-        if (old is not null && !IsReadable(old))
+        if (old is not null && (unread.Contains(file) || !IsReadable(old)))
         {
             folder.KeepCopy(name, "damaged");
+            unread.Remove(file);
         }
 
         folder.Replace(name, bytes);

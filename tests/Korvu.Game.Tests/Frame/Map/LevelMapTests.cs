@@ -27,6 +27,18 @@ public sealed class LevelMapTests : IDisposable
     }
 
     [Fact]
+    public void ALevelStartedAfterLeavingAnOnlineBattleIsACampaignBattle()
+    {
+        game.Session.Mode = GameMode.Online;
+        OpenMap(highest: 7);
+
+        game.Click("level7opened");
+        game.Click("StartButton");
+
+        Assert.Equal((SceneNames.Battle, 7), (game.Scene.Name, game.Session.CampaignLevel));
+    }
+
+    [Fact]
     public void AnEarlierSelectionIsShownAtOnceButNotStartedIfItsLevelIsClosed()
     {
         game.Session.ReadyToStartLevel = 9;

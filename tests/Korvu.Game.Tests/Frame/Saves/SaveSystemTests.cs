@@ -24,6 +24,7 @@ public sealed class SaveSystemTests : IDisposable
         { "random", [.. Enumerable.Range(0, 5000).Select(i => (byte)(i * 7919 >> 3))] },
         { "a huge member count", ForeignFile("lib", "dataToSave", declaredCount: int.MaxValue) },
         { "a member of the wrong type", ForeignFile("lib", "dataToSave", null, ("moneyGeneral", true)) },
+        { "a reference to nothing", DanglingReference() },
         { "another class", ForeignFile("lib", "somethingElse", null, ("moneyGeneral", 5)) },
     };
 
@@ -77,6 +78,22 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Contains(BalancePath, Assert.Single(device.ErrorLines));
         Assert.Equal(bytes, File.ReadAllBytes(BalancePath + ".damaged1"));
         Assert.Equal(9, saves.Load(SaveFile.Balance)![Stored.MoneyGeneral]);
+    }
+
+    [Fact]
+    public void AFileThatWasLockedWhenItWasWantedIsKeptBeforeItIsOverwritten()
+    {
+        saves.Save(SaveFile.Balance, Balance(5000));
+        using (File.Open(BalancePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Null(saves.Load(SaveFile.Balance));
+        }
+
+        saves.Save(SaveFile.Balance, Balance(9));
+        saves.Save(SaveFile.Balance, Balance(10));
+
+        Assert.Equal(SaveFormat.Write(Balance(5000)), File.ReadAllBytes(BalancePath + ".damaged1"));
+        Assert.False(File.Exists(BalancePath + ".damaged2"));
     }
 
     [Fact]
@@ -143,6 +160,13 @@ public sealed class SaveSystemTests : IDisposable
         }
 
         return bytes;
+    }
+
+    /// <summary>The one member is declared an object, and its value refers to an id that no record has.</summary>
+    private static byte[] DanglingReference()
+    {
+        var declaration = ForeignFile("lib", "dataToSave", null, ("moneyGeneral", 0))[..^11];
+        return [.. declaration, 2, 9, 0, 0, 0, 9, 99, 0, 0, 0, 11];
     }
 
     /// <summary>A stream put together by hand from the format's definition, with other ids than ours.</summary>
