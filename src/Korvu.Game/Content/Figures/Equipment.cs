@@ -1,4 +1,5 @@
 using Korvu.Game.Core.Looks;
+using Korvu.Game.Units.Common.Shooting;
 
 namespace Korvu.Game.Content.Figures;
 
@@ -55,8 +56,8 @@ internal static class Equipment
         puppet.AddPart(cart, "Carriage", puppet.SideArt("carriage"), axle, puppet.OrderOf(Props.Cannon));
         puppet.AddGear(cart, Props.Wheel, Gear.Wheel, axle);
 
-        puppet.Rig.AddChild("bone_16", new(11.1f, 26.7f));
-        puppet.Rig.AddChild(Props.ShellTrigger);
+        puppet.Rig.AddChild(Weapon.CannonMuzzle, new(11.1f, 26.7f));
+        puppet.Rig.AddChild(Weapon.ShellTrigger);
     }
 
     /// <param name="launchPoint">Where arrows start from. It holds still, so that no pose can spoil the aim.</param>
@@ -66,14 +67,14 @@ internal static class Equipment
         puppet.AddPart(puppet.LeftHand, Props.Bow, "gear/bow");
         foreach (var half in (string[])[Props.UpperString, Props.LowerString])
         {
-            puppet.AddPart(puppet.LeftHand, half, "gear/bowstring", order: puppet.OrderOf(Props.Arrow) + 1);
+            puppet.AddPart(puppet.LeftHand, half, "gear/bowstring", order: puppet.OrderOf(Weapon.Arrow) + 1);
         }
 
-        var nock = puppet.Rig.AddChild(Props.Arrow);
+        var nock = puppet.Rig.AddChild(Weapon.Arrow);
         var art = $"projectiles/arrow-{puppet.SideName}";
-        puppet.AddPart(nock, "Shaft", art, new(ArrowLength, 0), puppet.OrderOf(Props.Arrow)).Scaled(ArrowScale);
-        puppet.Rig.AddChild("bone_14", launchPoint);
-        puppet.Rig.AddChild(Props.ArrowTrigger);
+        puppet.AddPart(nock, "Shaft", art, new(ArrowLength, 0), puppet.OrderOf(Weapon.Arrow)).Scaled(ArrowScale);
+        puppet.Rig.AddChild(Weapon.BowMuzzle, launchPoint);
+        puppet.Rig.AddChild(Weapon.ArrowTrigger);
     }
 
     private static void AddStreak(Puppet puppet) =>

@@ -10,7 +10,6 @@ internal static class Props
     public const string Bow = "BowElement1";
     public const string UpperString = "UpperString";
     public const string LowerString = "LowerString";
-    public const string Arrow = "Arrow";
     public const string Cart = "Cart";
     public const string Cannon = "cannon";
     public const string Wheel = "wheel";
@@ -18,7 +17,5 @@ internal static class Props
 
     // The battle's rules look for these, too.
     public const string AttackPoint = "AttackPoint";
-    public const string ArrowTrigger = "TriggerInstantiateArrow";
-    public const string ShellTrigger = "TriggerInstantiateShell";
     public const string MoneyTrigger = "MoneyAddTrigger";
 }

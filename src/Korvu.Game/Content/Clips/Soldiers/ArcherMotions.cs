@@ -1,4 +1,5 @@
 using Korvu.Game.Content.Figures;
+using Korvu.Game.Units.Common.Shooting;
 
 namespace Korvu.Game.Content.Clips.Soldiers;
 
@@ -118,10 +119,10 @@ internal static class ArcherMotions
         tracks.Drive(Props.Bow, Channel.ScaleY, pose => Flex(pose).Y);
         AddString(tracks, Props.UpperString, BowTip);
         AddString(tracks, Props.LowerString, BowTip with { Y = -BowTip.Y });
-        tracks.Move(Props.Arrow, pose => pose.RightHand);
-        tracks.Turn(Props.Arrow, pose => pose.LeftGrip);
-        tracks.Switch(Props.Arrow, Cue.Nocked);
-        tracks.Switch(Props.ArrowTrigger, Cue.Trigger);
+        tracks.Move(Weapon.Arrow, pose => pose.RightHand);
+        tracks.Turn(Weapon.Arrow, pose => pose.LeftGrip);
+        tracks.Switch(Weapon.Arrow, Cue.Nocked);
+        tracks.Switch(Weapon.ArrowTrigger, Cue.Trigger);
     }
 
     private static void AddString(PoseTracks tracks, string half, Vector2 tip)

@@ -1,4 +1,5 @@
 using Korvu.Game.Content.Figures;
+using Korvu.Game.Units.Common.Shooting;
 
 namespace Korvu.Game.Content.Clips.Soldiers;
 
@@ -100,6 +101,6 @@ internal static class StrikerMotions
         tracks.Turn(Props.Wheel, pose => (pose.Recoil - pose.Travel) * DegreesPerUnit);
         tracks.Turn(Props.Cannon, pose => pose.Elevation);
         tracks.Switch(Props.Flash, Cue.Trigger);
-        tracks.Switch(Props.ShellTrigger, Cue.Trigger);
+        tracks.Switch(Weapon.ShellTrigger, Cue.Trigger);
     }
 }

@@ -6,13 +6,15 @@ namespace Korvu.Game.Units.Common.Shooting;
 /// The life of one slot's projectiles: each is launched below this object, turned along its flight until the next
 /// one leaves, and handed over to the garbage unless it hit or stuck before. Reloading takes a second.
 /// </summary>
-public sealed class Launcher(ShotRules rules, Template<Projectile> template, SceneObject garbage) : Component
+public sealed class Launcher(ShotRules rules, Template<Projectile> toShootMain, SceneObject garbage) : Component
 {
     private const float ReloadSeconds = 1;
 
     private Vector2 toInstantiatePos;
     private Weapon? capturedFrom;
-    private Projectile? latest;
+
+    /// <summary>The projectile launched last.</summary>
+    private Projectile? toShoot;
 
     /// <summary>Whether the reload is over.</summary>
     public bool CanInstantiate { get; private set; } = true;
@@ -38,15 +40,15 @@ public sealed class Launcher(ShotRules rules, Template<Projectile> template, Sce
             Capture(weapon);
         }
 
-        latest = template.Copy(Owner, toInstantiatePos);
-        latest.Owner.LocalRotation = heading;
-        latest.Launch(force);
+        toShoot = toShootMain.Copy(Owner, toInstantiatePos);
+        toShoot.Owner.LocalRotation = heading;
+        toShoot.Launch(force);
         CanInstantiate = false;
         After(ReloadSeconds, MakingCanInstantiateTrue);
         After(rules.SecondsUntilHandOver, SettingParent);
     }
 
-    public void Rotate() => latest?.Rotate();
+    public void Rotate() => toShoot?.Rotate();
 
     private void Capture(Weapon weapon) =>
         (toInstantiatePos, capturedFrom) = (weapon.Muzzle + rules.SpawnOffset, weapon);

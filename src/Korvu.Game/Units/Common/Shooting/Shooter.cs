@@ -19,7 +19,7 @@ public abstract class Shooter(
     {
         var garbage = Owner.AddChild("Garbage");
         launchers = [.. Enumerable.Range(0, sensing.Slots).Select(slot =>
-            Owner.AddChild($"Shooted{slot}").Add(new Launcher(rules, projectile, garbage)))];
+            Owner.AddChild($"AllShooted{slot}").Add(new Launcher(rules, projectile, garbage)))];
         Repeat(0, 10, () => ClearingGarbage(garbage));
         EveryStep(ServeSlots, StepOrder.Update.Shooters);
     }
