@@ -1,6 +1,7 @@
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
 using Korvu.Game.Units.Common;
+using Korvu.Game.Upgrades;
 
 namespace Korvu.Playtest.Players;
 
@@ -15,10 +16,25 @@ internal static class BattleCommand
             throw new UsageException($"--level runs from 1 to {Session.LastLevel}.");
         }
 
-        var types = options.Text("recruit")?.Split(',').Where(name => name is not ("" or "none")).Select(TypeNamed);
+        var names = options.Text("recruit")?.Split(',').Where(name => name is not ("" or "none")) ?? [];
+        UnitType[] types = [.. names.Select(TypeNamed)];
         using var game = ScratchGame.Start(options.Number("seed", 1), options.Text("data"));
+        var units = new UnitsOpening(game.Services.Saves);
+        foreach (var locked in types.Where(type => !units.IsOpen(type)))
+        {
+            // A throwaway folder may be set up as we like; somebody's saves may not.
+            if (options.Text("data") is null)
+            {
+                units.Open(locked);
+            }
+            else
+            {
+                Console.Error.WriteLine($"The {locked} is locked in these saves and will not be recruited.");
+            }
+        }
+
         game.StartBattle(level);
-        var outcome = new Commander(game, [.. types ?? []]).Fight(options.Number("seconds", 900));
+        var outcome = new Commander(game, types).Fight(options.Number("seconds", 900));
 
         Report.Line("result", outcome.Won switch { true => "won", false => "lost", null => "undecided" });
         Report.Line("seconds", $"{outcome.Seconds:0}");
