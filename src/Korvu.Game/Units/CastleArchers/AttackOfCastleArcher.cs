@@ -25,8 +25,8 @@ public sealed class AttackOfCastleArcher(
     }
 
     /// <summary>
-    /// The attack clip ends with an event on which the archer forgets his target, so that he rests when the last
-    /// opponent is gone. Castle archers never die, and so keep their slots.
+    /// His attack and run clips end with an event on which the archer forgets his target. Without it he would never
+    /// rest once the last opponent is gone. Castle archers never die, and so keep their slots.
     /// </summary>
     private ClipPlayer ListenToClips(int slot, Unit unit)
     {

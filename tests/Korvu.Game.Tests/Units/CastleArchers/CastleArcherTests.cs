@@ -78,6 +78,20 @@ public sealed class CastleArcherTests : IDisposable
     }
 
     [Fact]
+    public void AnArcherWhoseLastOpponentFallsWhileHeWalksRestsOnArrival()
+    {
+        drill.Give(Side.Friend, Order.DefendInside);
+        var archer = drill.Spawn(Side.Friend, UnitType.CastleArcher, 25, 2);
+        var target = drill.Spawn(Side.Enemy, UnitType.Spearman, 35);
+        Game.Run(0.4f);
+
+        Drill.Kill(target);
+        Game.Run(2);
+        Assert.Equal(new Vector2(21.5f, -0.15f), archer.Position);
+        Assert.True(archer.IsPlaying("IdleFriendCastleArcher"));
+    }
+
+    [Fact]
     public void NobodyShootsFromTheWallUnderAnotherOrder()
     {
         drill.Spawn(Side.Enemy, UnitType.CastleArcher, 84.8f, -0.15f);

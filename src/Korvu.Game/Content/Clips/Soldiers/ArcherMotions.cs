@@ -68,8 +68,13 @@ internal static class ArcherMotions
         Cue = Cue.None,
     };
 
+    public static Repertoire OnFoot => new(Rest, CommonMotions.Run(Jog), FootShot, AddGear);
+
+    /// <summary>Each stride and each shot ends with the event on which a castle archer forgets his target.</summary>
+    public static Repertoire OnWall => new(Rest, Forgetful(CommonMotions.Run(Jog)), Forgetful(WallShot), AddGear);
+
     /// <summary>The loop outlasts the reload of one second, so that every release finds the next arrow ready.</summary>
-    public static Repertoire OnFoot => With(Motion.Loop(
+    private static Motion FootShot => Motion.Loop(
         1.1f,
         Recoiled,
         new(0.16f, AtQuiver),
@@ -77,10 +82,10 @@ internal static class ArcherMotions
         new(0.38f, Nocked, Easing.Out),
         new(0.8f, Drawn),
         new(0.98f, Drawn),
-        new(1, Loosed)));
+        new(1, Loosed));
 
     /// <summary>One shot only: nobody would stop a loop once the target is gone.</summary>
-    public static Repertoire OnWall => With(Motion.Once(
+    private static Motion WallShot => Motion.Once(
         1.2f,
         Ready,
         new(0.12f, Passing, Easing.In),
@@ -90,10 +95,9 @@ internal static class ArcherMotions
         new(0.7f, Loosed),
         new(0.82f, Recoiled, Easing.Out),
         new(1.02f, AtQuiver),
-        new(1.2f, Ready)) with
-    { EndEvent = "makingCheckerZero" });
+        new(1.2f, Ready));
 
-    private static Repertoire With(Motion shot) => new(Rest, CommonMotions.Run(Jog), shot, AddGear);
+    private static Motion Forgetful(Motion motion) => motion with { EndEvent = "makingCheckerZero" };
 
     private static Pose Jog(float swing) => new()
     {
