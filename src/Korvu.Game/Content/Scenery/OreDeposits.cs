@@ -11,9 +11,10 @@ internal static class OreDeposits
 
     public static void Build(Scene scene)
     {
+        var oresParent = scene.World.AddChild("OresParent");
         foreach (var (index, place) in Places.Index())
         {
-            var ore = scene.World.AddChild("Ore", place);
+            var ore = oresParent.AddChild($"Ore{index + 1}", place);
             ore.Tag = CollectingUnits.OreTag;
 
             // Sorted like a unit in the field, so that soldiers pass behind it as well as before it.

@@ -4,6 +4,7 @@ namespace Korvu.Game.Core.Combat;
 /// Sticks one side's arrows in the opposing bodies they touch, and takes the oldest arrow away every four seconds,
 /// stuck or flying. An arrow that hurts is gone at once, so those that stay are in the fallen and in diggers.
 /// </summary>
+/// <remarks>Sticking does not disarm an arrow: a digger can carry one to a fighter or a castle that it hurts.</remarks>
 public sealed class ArrowsLogic(Ammunition arrows) : Component
 {
     private const float AttackRange = 0.2f;
@@ -23,7 +24,7 @@ public sealed class ArrowsLogic(Ammunition arrows) : Component
 
     private static void Stick(SceneObject arrow, SceneObject bodyPart)
     {
-        // The body goes at the end of the step, so of several parts touched at once the last gets the arrow.
+        // The rigid body goes only at the end of the step, so of several parts touched at once the last gets the arrow.
         if (arrow.Get<RigidBody>() is { } body)
         {
             arrow.Reparent(bodyPart);

@@ -1,4 +1,5 @@
 using Korvu.Game.Core.Registry;
+using Korvu.Game.Units.CastleArchers;
 using Korvu.Game.Units.Common;
 
 namespace Korvu.Game.Core.Director;
@@ -9,7 +10,9 @@ namespace Korvu.Game.Core.Director;
 /// </summary>
 public sealed class Spawning(Army army, Barracks barracks) : Component
 {
-    private static readonly UnitType[] FootTypes = [UnitType.Digger, UnitType.Knight, UnitType.Spearman, UnitType.Archer];
+    private static readonly UnitType[] FootTypes =
+        [UnitType.Digger, UnitType.Knight, UnitType.Spearman, UnitType.Archer];
+
     private static readonly Vector2 EnemySpawnPoint = new(125, -4);
 
     /// <summary>The director stops the enemy's spawning while an attack wave runs.</summary>
@@ -22,8 +25,7 @@ public sealed class Spawning(Army army, Barracks barracks) : Component
             Repeat(0, Scene.Random.Next(14, 16), () => Spawn(type, EnemySpawnPoint));
         }
 
-        var castleTop = new Vector2(army.Side.IsFriend ? 0 : 120, 2.2f);
-        Repeat(0, 2, () => Spawn(UnitType.CastleArcher, castleTop));
+        Repeat(0, 2, () => Spawn(UnitType.CastleArcher, Battlements.Of(army.Side).SpawnPoint));
     }
 
     private void Spawn(UnitType type, Vector2 point)

@@ -3,6 +3,7 @@ using Korvu.Game.Units.Common;
 namespace Korvu.Game.Units.CastleArchers;
 
 /// <summary>Where one side's castle archers walk and stand.</summary>
+/// <param name="SpawnPoint">Where a new archer appears on the castle top.</param>
 /// <param name="Corner">Joins the castle top to the front wall; every walk between the two passes it.</param>
 /// <param name="TopSpots">By slot.</param>
 /// <param name="WallSpots">By the number of archers, less one, and then by slot.</param>
@@ -10,12 +11,13 @@ namespace Korvu.Game.Units.CastleArchers;
 /// Whether even a repeated order stops the archers until the next tick. The director repeats its own all the time.
 /// </param>
 public sealed record Battlements(
-    Side Side, Vector2 Corner, Vector2[] TopSpots, Vector2[][] WallSpots, bool EveryOrderHalts)
+    Side Side, Vector2 SpawnPoint, Vector2 Corner, Vector2[] TopSpots, Vector2[][] WallSpots, bool EveryOrderHalts)
 {
     public const int Slots = 4;
 
     private static readonly Battlements Friend = new(
         Side.Friend,
+        SpawnPoint: new(0, 2.2f),
         Corner: new(25, 2),
         TopSpots: [new(0, 2.2f), new(-2, 2.2f), new(-4, 2.2f), new(-6, 2.2f)],
         WallSpots:
@@ -29,6 +31,7 @@ public sealed record Battlements(
 
     private static readonly Battlements Enemy = new(
         Side.Enemy,
+        SpawnPoint: new(120, 2.2f),
         Corner: new(81.3f, 2),
         TopSpots: [new(110, 2.2f), new(112, 2.2f), new(114, 2.2f), new(116, 2.2f)],
         WallSpots:

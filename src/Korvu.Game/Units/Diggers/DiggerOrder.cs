@@ -8,13 +8,13 @@ namespace Korvu.Game.Units.Diggers;
 /// Walks one side's diggers under one order. Those outside mine and carry their bags home whatever the order; it
 /// only decides whether those inside go out by the gate or wait in the castle.
 /// </summary>
-/// <remarks>Each order keeps its own speeds, lanes and trips, so a digger's pace changes with the order.</remarks>
+/// <remarks>Each order has its own speeds, lanes, trips and bag limit, so these change with the order.</remarks>
 public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, CheckingDistancesDiggers spots)
     : Component
 {
     private readonly Mine mine = Mine.Of(army.Side);
     private readonly int maxBagSize = army.Setup.MaxBagSize[order];
-    private readonly SlotSpeeds speeds = new(Mine.Slots);
+    private readonly SlotSpeeds speedOfDigger = new(Mine.Slots);
     private readonly GateLanes lanes = new(army.Side, Mine.Slots);
     private readonly Trip[] trips = new Trip[Mine.Slots];
 
@@ -33,7 +33,7 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
 
     protected override void Start()
     {
-        speeds.Draw(Scene.Random, army.Setup.Units[UnitType.Digger].SpeedStage);
+        speedOfDigger.Draw(Scene.Random, army.Setup.Units[UnitType.Digger].SpeedStage);
         DrawLanes();
         army.Orders.Given += _ => DrawLanes();
         Repeat(0, 0.2f, DiggersLogic, StepOrder.Timed.OtherOrders);
@@ -66,7 +66,7 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
             var digger = diggers[slot];
             if (!digger.IsDying && Destination(slot, digger) is { } point)
             {
-                digger.StepToward(point, speeds[slot]);
+                digger.StepToward(point, speedOfDigger[slot]);
             }
         }
     }

@@ -70,7 +70,7 @@ internal sealed class Drill : IDisposable
     private void Dismiss<T>()
         where T : Component
     {
-        while (Field.Owner.Get<T>() is { } component)
+        foreach (var component in Game.Scene.All<T>().ToList())
         {
             component.Remove();
             Game.Step();

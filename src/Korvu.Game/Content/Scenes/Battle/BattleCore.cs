@@ -51,8 +51,8 @@ internal static class BattleCore
         });
 
         logic.Add(new FreeDiggers(field.Barracks));
-        logic.Add(new Spawning(field.Friend, field.Barracks));
-        var enemySpawning = logic.Add(new Spawning(field.Enemy, field.Barracks));
+        logic.AddChild("FriendCastleArcherNew").Add(new Spawning(field.Friend, field.Barracks));
+        var enemySpawning = logic.AddChild("EnemySpawning").Add(new Spawning(field.Enemy, field.Barracks));
         logic.Add(new EnemyControl(units, field.Enemy.Orders, enemySpawning, enemy.TimeToWaitBeforeAttack));
         return field;
     }

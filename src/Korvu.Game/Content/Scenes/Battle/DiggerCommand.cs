@@ -18,12 +18,15 @@ internal static class DiggerCommand
     {
         foreach (var side in Side.Both)
         {
-            var command = field.Owner.AddChild($"{side}DiggerCommand");
-            var spots = command.Add(new CheckingDistancesDiggers(Mine.Of(side), field.Units));
-            command.Add(new AnimDigger(Mine.Of(side), field.Units, spots));
+            var mine = Mine.Of(side);
+            var prefix = side.IsFriend ? "" : side.Name;
+            var command = field.Owner.AddChild($"{mine.Diggers}Command");
+            var spots = command.AddChild($"CheckingDistancesDiggers{side}")
+                .Add(new CheckingDistancesDiggers(mine, field.Units));
+            command.AddChild($"Anim{mine.Diggers}").Add(new AnimDigger(mine, field.Units, spots));
             foreach (var (order, name) in Orders)
             {
-                command.AddChild(name).Add(new DiggerOrder(order, field[side], field.Units, spots));
+                command.AddChild(prefix + name).Add(new DiggerOrder(order, field[side], field.Units, spots));
             }
         }
     }

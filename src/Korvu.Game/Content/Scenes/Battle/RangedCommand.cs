@@ -51,12 +51,13 @@ internal static class RangedCommand
     private static void AddCastleArchers(Battlefield field, Battlements battlements)
     {
         var kind = battlements.Archers;
-        var host = field.Owner.AddChild($"AttackOf{kind}");
-        var sensing = host.Add(new Sensing(kind, Battlements.Slots, field.Units) { SeesIntoCastle = true });
-        var shooting = new AttackOfCastleArcher(field, battlements, sensing, ProjectileTemplates.For(kind, field));
-        host.Add(shooting);
-        host.Add(new CastleArcherOrders(field[kind.Side], field.Units));
-        host.Add(new AnimCastleArcher(battlements, field.Units, shooting));
+        var command = field.Owner.AddChild($"{kind}Command");
+        var sensing = command.AddChild($"CheckingDistancesCastleArchers{kind.Side}")
+            .Add(new Sensing(kind, Battlements.Slots, field.Units) { SeesIntoCastle = true });
+        var shooting = command.AddChild($"AttackOf{kind}")
+            .Add(new AttackOfCastleArcher(field, battlements, sensing, ProjectileTemplates.For(kind, field)));
+        command.Add(new CastleArcherOrders(field[kind.Side], field.Units));
+        command.AddChild($"Anim{kind}").Add(new AnimCastleArcher(battlements, field.Units, shooting));
     }
 
     private static void AddStrikers(Battlefield field, Troop strikers)
