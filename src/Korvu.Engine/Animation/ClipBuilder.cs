@@ -35,9 +35,6 @@ public sealed class ClipBuilder(string name, float seconds, bool loops = false)
     public ClipBuilder SwitchOn(string target, float from, float until) => Track(target, Channel.Active, time =>
         Clock.Steps(time) >= Clock.Steps(from) && Clock.Steps(time) < Clock.Steps(until) ? 1 : 0);
 
-    /// <summary>Keeps an object on or off for the whole clip.</summary>
-    public ClipBuilder Keep(string target, bool on) => Track(target, Channel.Active, _ => on ? 1 : 0);
-
     /// <summary>Has the player raise <see cref="ClipPlayer.EventRaised"/> each time the clip passes a moment.</summary>
     public ClipBuilder Event(float time, string eventName)
     {

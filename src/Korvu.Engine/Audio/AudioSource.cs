@@ -1,11 +1,9 @@
 namespace Korvu.Engine.Audio;
 
-/// <summary>Plays one clip at a time. A loop ends with its source; a single sound rings out across a scene load.</summary>
-public sealed class AudioSource(string? clip = null, bool loops = false) : Component
+/// <summary>Plays one clip. A loop ends with its source; a single sound rings out across a scene load.</summary>
+public sealed class AudioSource(string? clip, bool loops = false) : Component
 {
     private IVoice? voice;
-
-    public string? Clip { get; set; } = clip;
 
     public bool Mute
     {
@@ -21,7 +19,7 @@ public sealed class AudioSource(string? clip = null, bool loops = false) : Compo
     public void Play()
     {
         voice?.Stop();
-        voice = Clip is null ? null : Scene.Stage.Audio.Play(Clip, loops, Mute);
+        voice = clip is null ? null : Scene.Stage.Audio.Play(clip, loops, Mute);
     }
 
     private protected override void OnRemoved()

@@ -15,9 +15,6 @@ public sealed class Pointer
     /// <summary>Whether the pointer was pressed in this step.</summary>
     public bool WentDown { get; private set; }
 
-    /// <summary>Whether the pointer was released in this step.</summary>
-    public bool WentUp { get; private set; }
-
     /// <summary>Whether the host reported anything for this step.</summary>
     internal bool Stirred { get; private set; }
 
@@ -29,7 +26,7 @@ public sealed class Pointer
 
     internal void Advance()
     {
-        WentDown = WentUp = false;
+        WentDown = false;
         Stirred = events.Count > 0;
         while (events.TryDequeue(out var next))
         {
@@ -37,7 +34,6 @@ public sealed class Pointer
             if (next.Down is { } down && down != IsHeld)
             {
                 IsHeld = WentDown = down;
-                WentUp = !down;
                 return;
             }
         }

@@ -10,7 +10,7 @@ public sealed class Camera
     public Vector2 Offset { get; set; }
 
     /// <summary>How many world units the canvas is high.</summary>
-    public float ViewHeight { get; set; } = 12;
+    public float ViewHeight { get; } = 12;
 
     public float X
     {

@@ -20,8 +20,8 @@ internal static class Overlays
         root.Active = false;
         var body = root.AddPanel(new(0, -12), size);
         body.Add(new PopIn());
-        var ribbon = body.AddRibbon(title, new(0, size.Y / 2 - 10), Math.Min(size.X - 110, 480));
-        return new Dialog(root, body, ribbon, size);
+        body.AddRibbon(title, new(0, size.Y / 2 - 10), Math.Min(size.X - 110, 480));
+        return new Dialog(root, body, size);
     }
 
     /// <summary>The screen that shows while another scene loads, at first switched off.</summary>

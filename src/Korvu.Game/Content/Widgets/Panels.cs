@@ -22,7 +22,7 @@ internal static class Panels
         parent.AddPicture("ui/card", at, size).Owner;
 
     /// <summary>A title on a red ribbon 80 high, whose tails take 40 of the width on either side.</summary>
-    public static Label AddRibbon(this SceneObject parent, string title, Vector2 at, float width) =>
+    public static void AddRibbon(this SceneObject parent, string title, Vector2 at, float width) =>
         parent.AddPicture("ui/ribbon", at, new(width, 80)).Owner.AddText(title, new(0, 3), TextStyles.Heading);
 
     /// <summary>An icon and a number that is kept up to date, on a plate 48 high.</summary>

@@ -1,3 +1,5 @@
+using Korvu.Game.Frame;
+
 namespace Korvu.Game.Core.BattleFlow;
 
 /// <summary>
@@ -8,16 +10,8 @@ public sealed class MoveCamera(Battlefield field, Tutorial? tutorial) : Componen
 {
     public const float Height = 0.3f;
 
-    private const float Left = 13.5f;
-    private const float Right = 92.7f;
-    private const float DragStiffness = 20;
-    private const float GlideBoost = 1.3f;
-
-    private Touch? touch;
-    private float timeForSmoothStep;
-    private float coefficient;
-
-    private Camera Camera => Scene.Camera;
+    private readonly SidewaysDrag drag =
+        new(left: 13.5f, right: 92.7f, dragShare: 20 * Clock.FrameTime, glideShare: 1.3f * Clock.FrameTime);
 
     /// <summary>One step of the slow approach by which the game itself steers the view.</summary>
     public static void Approach(Camera camera, float x) => camera.X += Clock.FrameTime * (x - camera.X);
@@ -28,7 +22,7 @@ public sealed class MoveCamera(Battlefield field, Tutorial? tutorial) : Componen
     {
         if (!field.Friend.Castle.Destroyed && !field.Enemy.Castle.Destroyed && tutorial is not { TutorialGoingOn: true })
         {
-            FollowPointer();
+            drag.FollowPointer(Scene);
         }
 
         ApproachIfDestroyed(field.Enemy);
@@ -39,48 +33,7 @@ public sealed class MoveCamera(Battlefield field, Tutorial? tutorial) : Componen
     {
         if (army.Castle.Destroyed)
         {
-            Approach(Camera, army.Side.GateX);
+            Approach(Scene.Camera, army.Side.GateX);
         }
     }
-
-    private void FollowPointer()
-    {
-        if (Scene.Pointer.WentDown)
-        {
-            touch = new Touch(Scene.PointerInWorld.X, Camera.X, Scene.Time);
-            timeForSmoothStep = 0;
-        }
-
-        if (touch is not { } began)
-        {
-            return;
-        }
-
-        var x = Scene.Pointer.IsHeld
-            ? Camera.X + (began.WorldX - Scene.PointerInWorld.X) * DragStiffness * Clock.FrameTime
-            : Glide(began);
-
-        // A move that would reach a bound is not shortened but dropped.
-        if (x is > Left and < Right)
-        {
-            Camera.X = x;
-        }
-    }
-
-    /// <summary>Goes on at the average speed since the touch began, slowing to a stop within a second.</summary>
-    private float Glide(Touch began)
-    {
-        var (travelled, elapsed) = (Camera.X - began.CameraX, Scene.Time - began.Time);
-        if (travelled == 0 || elapsed == 0)
-        {
-            return Camera.X;
-        }
-
-        var x = Camera.X + travelled / elapsed * GlideBoost * Clock.FrameTime * coefficient;
-        timeForSmoothStep += Clock.FrameTime;
-        coefficient = 1 - Easing.Smooth(Math.Min(timeForSmoothStep, 1));
-        return x;
-    }
-
-    private readonly record struct Touch(float WorldX, float CameraX, float Time);
 }
