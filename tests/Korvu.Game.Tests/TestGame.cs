@@ -38,8 +38,8 @@ public sealed class TestGame : HeadlessHost, IDisposable
     /// <summary>The diamonds in the Balance file.</summary>
     public int Balance
     {
-        get => Saves.Load(SaveFile.Balance)?[Stored.MoneyGeneral] ?? 0;
-        set => Saves.Save(SaveFile.Balance, new DataToSave { [Stored.MoneyGeneral] = value });
+        get => Saves.LoadInfo(SaveFile.Balance)?[Stored.MoneyGeneral] ?? 0;
+        set => Saves.SaveInfo(SaveFile.Balance, new DataToSave { [Stored.MoneyGeneral] = value });
     }
 
     /// <summary>A new run of the game on the same data folder.</summary>
@@ -64,7 +64,7 @@ public sealed class TestGame : HeadlessHost, IDisposable
     {
         if (skipRatingOffer)
         {
-            Saves.Save(SaveFile.Review, new DataToSave { [Stored.StarsToReviewPresentedAlready] = true });
+            Saves.SaveInfo(SaveFile.Review, new DataToSave { [Stored.StarsToReviewPresentedAlready] = true });
         }
 
         var map = new DataToSave();
@@ -73,7 +73,7 @@ public sealed class TestGame : HeadlessHost, IDisposable
             map[Stored.LevelIsOpen(level)] = true;
         }
 
-        Saves.Save(SaveFile.Map, map);
+        Saves.SaveInfo(SaveFile.Map, map);
     }
 
     /// <summary>Watches the ad that is up for a while, closes it, and lets its caller's wait run out.</summary>

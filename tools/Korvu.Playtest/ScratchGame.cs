@@ -45,7 +45,7 @@ internal sealed class ScratchGame : HeadlessHost, IDisposable
     }
 
     public void GiveDiamonds(int balance) =>
-        Services.Saves.Save(SaveFile.Balance, new DataToSave { [Stored.MoneyGeneral] = balance });
+        Services.Saves.SaveInfo(SaveFile.Balance, new DataToSave { [Stored.MoneyGeneral] = balance });
 
     public void BuyUpgrades(Func<Stat, int> tierOf)
     {
@@ -64,7 +64,7 @@ internal sealed class ScratchGame : HeadlessHost, IDisposable
             map[Stored.LevelIsOpen(level)] = true;
         }
 
-        Services.Saves.Save(SaveFile.Map, map);
+        Services.Saves.SaveInfo(SaveFile.Map, map);
     }
 
     public void Dispose()

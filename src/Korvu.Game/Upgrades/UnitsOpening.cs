@@ -20,7 +20,7 @@ public sealed class UnitsOpening
     public UnitsOpening(SaveSystem saves)
     {
         this.saves = saves;
-        record = saves.Load(SaveFile.UnitsOpening) ?? new DataToSave();
+        record = saves.LoadInfo(SaveFile.UnitsOpening) ?? new DataToSave();
         var levels = new WhichLevelsAreOpen(saves);
         foreach (var (type, _) in Locks.Where(entry => levels.LevelIsOpen(entry.Value.Level)))
         {
@@ -40,7 +40,7 @@ public sealed class UnitsOpening
     public void Open(UnitType type)
     {
         record[Locks[type].Opened] = true;
-        saves.Save(SaveFile.UnitsOpening, record);
+        saves.SaveInfo(SaveFile.UnitsOpening, record);
         Opened?.Invoke(type);
     }
 }

@@ -7,7 +7,7 @@ namespace Korvu.Game.Upgrades;
 /// <summary>The tiers bought. The file keeps one flag for each tier, set for the present one.</summary>
 public sealed class UpgradeFriendStats(SaveSystem saves)
 {
-    private readonly DataToSave flags = saves.Load(SaveFile.Upgrades) ?? new DataToSave();
+    private readonly DataToSave flags = saves.LoadInfo(SaveFile.Upgrades) ?? new DataToSave();
 
     /// <summary>0 for the base tier.</summary>
     public int TierOf(Stat stat) =>
@@ -27,6 +27,6 @@ public sealed class UpgradeFriendStats(SaveSystem saves)
             flags[Stored.UpgradedTo(stat.StoredName, each)] = each == tier;
         }
 
-        saves.Save(SaveFile.Upgrades, flags);
+        saves.SaveInfo(SaveFile.Upgrades, flags);
     }
 }

@@ -10,7 +10,7 @@ internal static class ArmouryVisits
     /// <summary>Enters as one who has seen the tutorial.</summary>
     public static void EnterArmoury(this TestGame game)
     {
-        game.Saves.Save(SaveFile.TutorialUpgrade, new DataToSave { [Stored.TutorialUpgradeShown] = true });
+        game.Saves.SaveInfo(SaveFile.TutorialUpgrade, new DataToSave { [Stored.TutorialUpgradeShown] = true });
         game.Open(SceneNames.Upgrade);
     }
 

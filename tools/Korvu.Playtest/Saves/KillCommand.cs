@@ -38,7 +38,7 @@ internal static class KillCommand
         var saves = SavesIn(options.Argument("DIR"));
         for (var round = 1; round < int.MaxValue; round++)
         {
-            Array.ForEach(Files, file => saves.Save(file, new DataToSave { [Stored.MoneyGeneral] = round }));
+            Array.ForEach(Files, file => saves.SaveInfo(file, new DataToSave { [Stored.MoneyGeneral] = round }));
             if (round == 1)
             {
                 Console.WriteLine("saving");
@@ -52,7 +52,7 @@ internal static class KillCommand
     private static bool IsSound(string folder)
     {
         var saves = SavesIn(folder);
-        var rounds = Array.ConvertAll(Files, file => saves.Load(file)?[Stored.MoneyGeneral]);
+        var rounds = Array.ConvertAll(Files, file => saves.LoadInfo(file)?[Stored.MoneyGeneral]);
         return rounds.All(round => rounds[0] - round is 0 or 1);
     }
 

@@ -37,7 +37,7 @@ internal static class BattleWindowShoots
         game.Click("ResumeButton");
         var castle = game.Scene.All<Battlefield>().Single().Enemy.Castle;
         castle.TakeDamage(castle.CurHealth);
-        castle.DieIfSpent();
+        castle.CheckForDeathState();
         game.Run(4);
         snap("result");
     }

@@ -44,7 +44,7 @@ internal static class BattlefieldShoots
 
         var castle = field[side].Castle;
         castle.TakeDamage(castle.CurHealth);
-        castle.DieIfSpent();
+        castle.CheckForDeathState();
         for (var moment = 1; moment <= 3; moment++)
         {
             game.Run(0.4f * moment);

@@ -50,6 +50,8 @@ public sealed class BattleResultManagement(
         MoneyToAdd = Rewards.Draw(services.Session.CampaignLevel ?? levels.Highest, won, Scene.Random);
         balance.Add(MoneyToAdd.Value);
         moneyEarned.Show(MoneyToAdd.Value);
-        After(WindowDelay, () => battleResultPanel.Active = true);
+        After(WindowDelay, ShowBattleResult);
     }
+
+    private void ShowBattleResult() => battleResultPanel.Active = true;
 }

@@ -9,8 +9,10 @@ public sealed class OrderButton(
     protected override void Start()
     {
         button.Clicked += Give;
-        EveryStep(() => showPressed(orders.Active == order));
+        EveryStep(StateOfAttackCheck);
     }
+
+    private void StateOfAttackCheck() => showPressed(orders.Active == order);
 
     private void Give()
     {

@@ -13,7 +13,7 @@ public abstract class Health(float maxHealth, Sprite healthBar) : Component
     /// <summary>Whether a hit has used the health up. It stays so.</summary>
     protected bool IsSpent { get; private set; }
 
-    /// <summary>Lowers the health. It starts no death: <see cref="DieIfSpent"/> does.</summary>
+    /// <summary>Lowers the health. It starts no death: <see cref="CheckForDeathState"/> does.</summary>
     public void TakeDamage(float damage)
     {
         CurHealth -= damage;
@@ -22,7 +22,7 @@ public abstract class Health(float maxHealth, Sprite healthBar) : Component
     }
 
     /// <summary>Starts the death or the fall if the health is used up. Only the first such call does anything.</summary>
-    public void DieIfSpent()
+    public void CheckForDeathState()
     {
         if (IsSpent && !dead)
         {

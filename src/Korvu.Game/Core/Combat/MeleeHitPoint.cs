@@ -29,10 +29,12 @@ public sealed class MeleeHitPoint(SceneObject attackPoint, float attackDamage, T
                 health.TakeDamage(attackDamage);
                 popups.Show(attackDamage, targets.IsFirstListed(collider.Owner) ? point : Owner.Position);
                 canDamage = false;
-                After(Pause, () => canDamage = true);
+                After(Pause, MakingCanDamageTrue);
             }
 
-            health.DieIfSpent();
+            health.CheckForDeathState();
         }
     }
+
+    private void MakingCanDamageTrue() => canDamage = true;
 }

@@ -80,7 +80,7 @@ public sealed class Projectile(Ammunition ammunition, float attackDamage, RigidB
         // A unit looks to its own health ten times a second, but a castle would wait for a blow that may never come.
         if (target is CastleHealth)
         {
-            target.DieIfSpent();
+            target.CheckForDeathState();
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class RangedHitPoint(Ammunition scanned, float attackRange, Target
         {
             if (unit.IsDying && targets.HealthOf(unit.Owner) is { } health && IsTouched(unit.Owner.Require<Collider>()))
             {
-                health.DieIfSpent();
+                health.CheckForDeathState();
             }
         }
     }

@@ -11,7 +11,7 @@ public sealed class UnitHealth(float maxHealth, Sprite healthBar) : Health(maxHe
     /// <summary>Whether the unit has taken lethal damage. Its death begins within a tenth of a second.</summary>
     public bool PlayDeathOnce => IsSpent;
 
-    protected override void Start() => Repeat(0, 0.1f, DieIfSpent);
+    protected override void Start() => Repeat(0, 0.1f, CheckForDeathState);
 
     protected override void WaitUntilDeath()
     {

@@ -21,8 +21,10 @@ public sealed class EnemyControl(CollectingUnits units, ArmyOrders orders, Spawn
     protected override void Start()
     {
         Repeat(1, 0.2f, MakingConditionsForEachLevel, StepOrder.Timed.Director);
-        Repeat(0, 0.1f, () => initiateAttack &= HasFighters, StepOrder.Timed.Director);
+        Repeat(0, 0.1f, CheckingIfAnyoneAliveToAttack, StepOrder.Timed.Director);
     }
+
+    private void CheckingIfAnyoneAliveToAttack() => initiateAttack &= HasFighters;
 
     private void MakingConditionsForEachLevel()
     {
@@ -41,11 +43,12 @@ public sealed class EnemyControl(CollectingUnits units, ArmyOrders orders, Spawn
         // is wiped out early is followed by lone recruits, sent at once.
         if (count >= NumberOfUnitsToAction && timeToWaitBeforeAttack is { } wait)
         {
-            After(wait, Attack, StepOrder.Timed.Director);
+            After(wait, WaitingOutsideEnemyCastle, StepOrder.Timed.Director);
         }
     }
 
-    private void Attack()
+    /// <summary>Ends one wait: the army attacks, if it has anyone to attack with.</summary>
+    private void WaitingOutsideEnemyCastle()
     {
         if (!HasFighters)
         {

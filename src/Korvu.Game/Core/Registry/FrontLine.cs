@@ -8,9 +8,9 @@ public sealed class FrontLine(Side side, CollectingUnits units) : Component
     /// <summary>The x of the side's foremost unit: 0 until it has had one, and unchanged while it has none.</summary>
     public float X { get; private set; }
 
-    protected override void Start() => Repeat(1, 0.2f, Measure, StepOrder.Timed.Sensing);
+    protected override void Start() => Repeat(1, 0.2f, PositionOfClosestToBase, StepOrder.Timed.Sensing);
 
-    private void Measure()
+    private void PositionOfClosestToBase()
     {
         float? foremost = null;
         foreach (var unit in units.OnFoot(side))

@@ -7,7 +7,7 @@ namespace Korvu.Game.Frame.Achievements;
 /// <summary>The achievements that the player has been told of. Each is announced only once.</summary>
 public sealed class PresentedAchievements(SaveSystem saves)
 {
-    private readonly DataToSave presented = saves.Load(SaveFile.Achievements) ?? new DataToSave();
+    private readonly DataToSave presented = saves.LoadInfo(SaveFile.Achievements) ?? new DataToSave();
 
     public bool Contains(Achievement achievement) => presented[Stored.AchievementPresented(achievement.Index)];
 
@@ -20,7 +20,7 @@ public sealed class PresentedAchievements(SaveSystem saves)
         foreach (var achievement in earned)
         {
             presented[Stored.AchievementPresented(achievement.Index)] = true;
-            saves.Save(SaveFile.Achievements, presented);
+            saves.SaveInfo(SaveFile.Achievements, presented);
         }
 
         return earned;

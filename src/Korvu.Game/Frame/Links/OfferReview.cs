@@ -8,7 +8,7 @@ public sealed class OfferReview(RatingDialog dialog, SaveSystem saves) : Compone
 {
     private const int LevelThatPrompts = 3;
 
-    private readonly DataToSave review = saves.Load(SaveFile.Review) ?? new DataToSave();
+    private readonly DataToSave review = saves.LoadInfo(SaveFile.Review) ?? new DataToSave();
 
     protected override void Start()
     {
@@ -22,5 +22,5 @@ public sealed class OfferReview(RatingDialog dialog, SaveSystem saves) : Compone
         Repeat(0, 0.1f, SavingInfoAboutReview);
     }
 
-    private void SavingInfoAboutReview() => saves.Save(SaveFile.Review, review);
+    private void SavingInfoAboutReview() => saves.SaveInfo(SaveFile.Review, review);
 }

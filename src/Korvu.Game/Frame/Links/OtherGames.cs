@@ -8,7 +8,7 @@ public sealed class OtherGames(BalanceGeneral balance, SaveSystem saves, Outside
 {
     public const int Bonus = 1000;
 
-    private readonly DataToSave downloaded = saves.Load(SaveFile.OtherGames) ?? new DataToSave();
+    private readonly DataToSave downloaded = saves.LoadInfo(SaveFile.OtherGames) ?? new DataToSave();
 
     public bool BonusIsPaid(SiblingGame game) => downloaded[Stored.Downloaded(game.Name)];
 
@@ -18,7 +18,7 @@ public sealed class OtherGames(BalanceGeneral balance, SaveSystem saves, Outside
         {
             balance.Add(Bonus);
             downloaded[Stored.Downloaded(game.Name)] = true;
-            saves.Save(SaveFile.OtherGames, downloaded);
+            saves.SaveInfo(SaveFile.OtherGames, downloaded);
         }
 
         pages.Open(game.StorePage(pages.Addresses));

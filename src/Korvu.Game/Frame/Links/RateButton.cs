@@ -9,7 +9,7 @@ public sealed class RateButton(Button rateGame, AudioSource click, RatingDialog 
 
     protected override void Start()
     {
-        alreadyRated = saves.Load(SaveFile.RateButton)?[Stored.AlreadyRated] ?? false;
+        alreadyRated = saves.LoadInfo(SaveFile.RateButton)?[Stored.AlreadyRated] ?? false;
         rateGame.Interactable = !alreadyRated;
         rateGame.Clicked += RateGameClicked;
     }
@@ -24,6 +24,6 @@ public sealed class RateButton(Button rateGame, AudioSource click, RatingDialog 
 
         dialog.Show();
         alreadyRated = true;
-        saves.Save(SaveFile.RateButton, new DataToSave { [Stored.AlreadyRated] = true });
+        saves.SaveInfo(SaveFile.RateButton, new DataToSave { [Stored.AlreadyRated] = true });
     }
 }

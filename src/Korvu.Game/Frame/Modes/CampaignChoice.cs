@@ -18,7 +18,7 @@ public sealed class CampaignChoice(Button classicCampaign, AudioSource click, Se
 
     protected override void Start()
     {
-        firstStart = services.Saves.Load(SaveFile.FirstStart)?[Stored.FirstStart] ?? true;
+        firstStart = services.Saves.LoadInfo(SaveFile.FirstStart)?[Stored.FirstStart] ?? true;
         classicCampaign.Clicked += ClassicCampaignClicked;
     }
 
@@ -39,7 +39,7 @@ public sealed class CampaignChoice(Button classicCampaign, AudioSource click, Se
     private void WorkingWithFirstStart()
     {
         firstStart = false;
-        services.Saves.Save(SaveFile.FirstStart, new DataToSave { [Stored.FirstStart] = false });
+        services.Saves.SaveInfo(SaveFile.FirstStart, new DataToSave { [Stored.FirstStart] = false });
         FirstStartPanel.Active = true;
         services.Interstitials.ShowInterstitialHighAd();
         After(0.5f, () =>

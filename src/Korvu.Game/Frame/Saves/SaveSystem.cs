@@ -15,7 +15,7 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
     public static string NameOf(SaveFile file) => file == SaveFile.Upgrades ? "stats.korvu" : $"stats.korvu{file}";
 
     /// <summary>The file's record, or nothing if it is missing or cannot be read.</summary>
-    public DataToSave? Load(SaveFile file)
+    public DataToSave? LoadInfo(SaveFile file)
     {
         try
         {
@@ -33,7 +33,7 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
         }
     }
 
-    public void Save(SaveFile file, DataToSave record)
+    public void SaveInfo(SaveFile file, DataToSave record)
     {
         var bytes = SaveFormat.Write(record);
         try

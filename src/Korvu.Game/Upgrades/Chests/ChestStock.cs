@@ -6,12 +6,12 @@ namespace Korvu.Game.Upgrades.Chests;
 public sealed class ChestStock(SaveSystem saves)
 {
     public int SimpleChestsPlayerHas { get; private set; } =
-        saves.Load(SaveFile.Chests)?[Stored.SimpleChestsPlayerHas] ?? 0;
+        saves.LoadInfo(SaveFile.Chests)?[Stored.SimpleChestsPlayerHas] ?? 0;
 
     /// <summary>Adds a number of chests, or takes a negative one.</summary>
     public void Add(int count)
     {
         SimpleChestsPlayerHas += count;
-        saves.Save(SaveFile.Chests, new DataToSave { [Stored.SimpleChestsPlayerHas] = SimpleChestsPlayerHas });
+        saves.SaveInfo(SaveFile.Chests, new DataToSave { [Stored.SimpleChestsPlayerHas] = SimpleChestsPlayerHas });
     }
 }

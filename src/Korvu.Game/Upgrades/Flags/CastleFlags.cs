@@ -9,7 +9,7 @@ public sealed class CastleFlags(SaveSystem saves)
 
     private static readonly Country[] Countries = Enum.GetValues<Country>();
 
-    private readonly DataToSave record = saves.Load(SaveFile.Flags) ?? new DataToSave();
+    private readonly DataToSave record = saves.LoadInfo(SaveFile.Flags) ?? new DataToSave();
 
     /// <summary>The flag that flies. Should a file mark several, it is the last.</summary>
     public Country? Applied => Countries.Where(country => record[Stored.FlagApplied(country)]).Max(c => (Country?)c);
@@ -23,7 +23,7 @@ public sealed class CastleFlags(SaveSystem saves)
     {
         if (++record[Stored.FlagNumberAdWatched(country)] < AdsToOpen)
         {
-            saves.Save(SaveFile.Flags, record);
+            saves.SaveInfo(SaveFile.Flags, record);
             return;
         }
 
@@ -38,6 +38,6 @@ public sealed class CastleFlags(SaveSystem saves)
             record[Stored.FlagApplied(each)] = each == country;
         }
 
-        saves.Save(SaveFile.Flags, record);
+        saves.SaveInfo(SaveFile.Flags, record);
     }
 }

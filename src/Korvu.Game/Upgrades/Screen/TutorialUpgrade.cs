@@ -16,7 +16,7 @@ public sealed class TutorialUpgrade(
 
     protected override void Start()
     {
-        tutorialPanel.Active = services.Saves.Load(SaveFile.TutorialUpgrade)?[Stored.TutorialUpgradeShown] != true;
+        tutorialPanel.Active = services.Saves.LoadInfo(SaveFile.TutorialUpgrade)?[Stored.TutorialUpgradeShown] != true;
         if (!tutorialPanel.Active)
         {
             return;
@@ -52,7 +52,7 @@ public sealed class TutorialUpgrade(
     private void Finish()
     {
         tutorialPanel.Active = false;
-        services.Saves.Save(SaveFile.TutorialUpgrade, new DataToSave { [Stored.TutorialUpgradeShown] = true });
+        services.Saves.SaveInfo(SaveFile.TutorialUpgrade, new DataToSave { [Stored.TutorialUpgradeShown] = true });
         services.Analytics.LogEvent("tutorial_upgrade_ends");
     }
 

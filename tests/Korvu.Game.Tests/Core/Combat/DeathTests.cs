@@ -45,13 +45,13 @@ public sealed class DeathTests : IDisposable
         Assert.Equal(Vector2.Zero, game.Scene.Camera.Offset);
 
         castle.TakeDamage(800);
-        castle.DieIfSpent();
+        castle.CheckForDeathState();
         game.Run(0.2f);
         Assert.True(castle.HasFallen);
         Assert.NotEqual(Vector2.Zero, game.Scene.Camera.Offset);
 
         game.Run(6);
-        castle.DieIfSpent();
+        castle.CheckForDeathState();
         game.Run(0.2f);
         Assert.Equal(Vector2.Zero, game.Scene.Camera.Offset);
         Assert.Equal(83, game.Scene.Camera.X, 0.2f);

@@ -75,7 +75,7 @@ public sealed class SceneryTests : IDisposable
         Assert.True(Shows("upgradeHealth3") && !Shows("castles/wall-ruin") && !Shows("Debris"));
 
         castle.TakeDamage(castle.MaxHealth);
-        castle.DieIfSpent();
+        castle.CheckForDeathState();
         game.Run(2.5f);
 
         Assert.True(Shows("castles/wall-ruin") && Shows("castles/back-wall"));

@@ -16,7 +16,7 @@ public sealed class ModeChoiceTests : IDisposable
         game.Step();
         game.Click("Play");
         game.Click("ClassicCampaign");
-        Assert.False(game.Saves.Load(SaveFile.FirstStart)![Stored.FirstStart]);
+        Assert.False(game.Saves.LoadInfo(SaveFile.FirstStart)![Stored.FirstStart]);
 
         game.Run(5);
         Assert.Equal(SceneNames.Types, game.Scene.Name);

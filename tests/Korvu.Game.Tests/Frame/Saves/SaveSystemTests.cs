@@ -35,7 +35,7 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void AFileHoldsAllMembersInTheirOrderAndAnotherReaderTakesIt()
     {
-        saves.Save(SaveFile.Balance, Balance(1500));
+        saves.SaveInfo(SaveFile.Balance, Balance(1500));
 
         using var file = File.OpenRead(BalancePath);
         var record = NrbfDecoder.DecodeClassRecord(file, leaveOpen: true);
@@ -60,7 +60,7 @@ public sealed class SaveSystemTests : IDisposable
         File.WriteAllBytes(
             BalancePath, ForeignFile(library, "dataToSave", null, ("unknown", 3), ("firstStart", true), ("moneyGeneral", 77)));
 
-        var record = saves.Load(SaveFile.Balance);
+        var record = saves.LoadInfo(SaveFile.Balance);
 
         Assert.Equal((77, true, 0), (record![Stored.MoneyGeneral], record[Stored.FirstStart], record[Stored.SimpleChestsPlayerHas]));
         Assert.Empty(device.ErrorLines);
@@ -72,25 +72,25 @@ public sealed class SaveSystemTests : IDisposable
     {
         File.WriteAllBytes(BalancePath, bytes);
 
-        Assert.True(saves.Load(SaveFile.Balance) is null && saves.Load(SaveFile.Balance) is null, what);
-        saves.Save(SaveFile.Balance, Balance(9));
+        Assert.True(saves.LoadInfo(SaveFile.Balance) is null && saves.LoadInfo(SaveFile.Balance) is null, what);
+        saves.SaveInfo(SaveFile.Balance, Balance(9));
 
         Assert.Contains(BalancePath, Assert.Single(device.ErrorLines));
         Assert.Equal(bytes, File.ReadAllBytes(BalancePath + ".damaged1"));
-        Assert.Equal(9, saves.Load(SaveFile.Balance)![Stored.MoneyGeneral]);
+        Assert.Equal(9, saves.LoadInfo(SaveFile.Balance)![Stored.MoneyGeneral]);
     }
 
     [Fact]
     public void AFileThatWasLockedWhenItWasWantedIsKeptBeforeItIsOverwritten()
     {
-        saves.Save(SaveFile.Balance, Balance(5000));
+        saves.SaveInfo(SaveFile.Balance, Balance(5000));
         using (File.Open(BalancePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            Assert.Null(saves.Load(SaveFile.Balance));
+            Assert.Null(saves.LoadInfo(SaveFile.Balance));
         }
 
-        saves.Save(SaveFile.Balance, Balance(9));
-        saves.Save(SaveFile.Balance, Balance(10));
+        saves.SaveInfo(SaveFile.Balance, Balance(9));
+        saves.SaveInfo(SaveFile.Balance, Balance(10));
 
         Assert.Equal(SaveFormat.Write(Balance(5000)), File.ReadAllBytes(BalancePath + ".damaged1"));
         Assert.False(File.Exists(BalancePath + ".damaged2"));
@@ -119,10 +119,10 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void ASaveThatChangesNothingLeavesTheFileAlone()
     {
-        saves.Save(SaveFile.Balance, Balance(5));
+        saves.SaveInfo(SaveFile.Balance, Balance(5));
         File.SetLastWriteTimeUtc(BalancePath, DateTime.UnixEpoch);
 
-        saves.Save(SaveFile.Balance, Balance(5));
+        saves.SaveInfo(SaveFile.Balance, Balance(5));
 
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(BalancePath));
     }
@@ -130,19 +130,19 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void AFailedWriteLeavesTheOldFileSaysSoOnceAndPlayGoesOnFromTheNewValue()
     {
-        saves.Save(SaveFile.Balance, Balance(5));
+        saves.SaveInfo(SaveFile.Balance, Balance(5));
         var obstacle = Directory.CreateDirectory(BalancePath + ".new");
 
-        saves.Save(SaveFile.Balance, Balance(6));
-        saves.Save(SaveFile.Balance, Balance(6));
+        saves.SaveInfo(SaveFile.Balance, Balance(6));
+        saves.SaveInfo(SaveFile.Balance, Balance(6));
 
         Assert.Equal(5, SaveFormat.Read(File.ReadAllBytes(BalancePath))[Stored.MoneyGeneral]);
-        Assert.Equal(6, saves.Load(SaveFile.Balance)![Stored.MoneyGeneral]);
+        Assert.Equal(6, saves.LoadInfo(SaveFile.Balance)![Stored.MoneyGeneral]);
         Assert.Single(device.ErrorLines);
         Assert.Single(notices);
 
         obstacle.Delete();
-        saves.Save(SaveFile.Balance, Balance(6));
+        saves.SaveInfo(SaveFile.Balance, Balance(6));
         Assert.Equal(6, SaveFormat.Read(File.ReadAllBytes(BalancePath))[Stored.MoneyGeneral]);
     }
 

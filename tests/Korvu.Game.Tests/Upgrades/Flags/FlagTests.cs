@@ -33,7 +33,7 @@ public sealed class FlagTests : IDisposable
     [Fact]
     public void AFlagThatIsOnlyTriedComesDownAgainAndOneThatIsAppliedStays()
     {
-        game.Saves.Save(SaveFile.Flags, new DataToSave
+        game.Saves.SaveInfo(SaveFile.Flags, new DataToSave
         {
             [Stored.FlagOpen(Country.Uk)] = true,
             [Stored.FlagOpen(Country.Spain)] = true,

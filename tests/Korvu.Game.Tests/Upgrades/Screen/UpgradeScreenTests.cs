@@ -58,7 +58,7 @@ public sealed class UpgradeScreenTests : IDisposable
         }
 
         var later = game.Restart();
-        var saved = later.Saves.Load(SaveFile.Upgrades)!;
+        var saved = later.Saves.LoadInfo(SaveFile.Upgrades)!;
         var flagsSet = Stored.All.OfType<BoolMember>().Where(flag => flag.Name.Contains("UpgradedTo") && saved[flag]);
         Assert.Equal(Ladders.Select(ladder => ladder.TopFlag).Order(), flagsSet.Select(flag => flag.Name).Order());
 

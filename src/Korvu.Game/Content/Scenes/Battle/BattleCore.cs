@@ -32,11 +32,13 @@ internal static class BattleCore
             var castle = scene.World.AddChild(side.CastleTag);
             var parts = CastleArt.Build(castle, side, flag);
             CastleOutline.Add(castle, side);
-            castle.Add(new OpenCloseGates(side, units, parts.Gate));
-            castle.Add(new ChangeSprite(side, () => ChangeSprite.Reinforce(castle, setup.CastleTier)));
+            castle.AddChild($"OpenClose{side}Gates").Add(new OpenCloseGates(side, units, parts.Gate));
+            castle.AddChild($"ChangeSpriteCastle{side}")
+                .Add(new ChangeSprite(side, () => ChangeSprite.Reinforce(castle, setup.CastleTier)));
             logic.Add(new ChangingOrderInLayer(side, units));
             var health = castle.Add(new CastleHealth(setup.CastleHealth, castleBar(side), parts, shake));
-            return new Army(side, setup, new ArmyOrders(firstOrder), logic.Add(new FrontLine(side, units)), health);
+            var frontLine = logic.AddChild($"PositionOfClosest{side}").Add(new FrontLine(side, units));
+            return new Army(side, setup, new ArmyOrders(firstOrder), frontLine, health);
         }
 
         var gold = new TotalMoney();
