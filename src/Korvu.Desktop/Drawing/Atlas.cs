@@ -1,3 +1,4 @@
+using Korvu.Desktop.Pictures;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -20,10 +21,15 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     /// <summary>Whether the sheet has had to turn a small picture away.</summary>
     public bool IsFull { get; private set; }
 
-    public (Texture2D Texture, Point Corner) Reserve(int width, int height)
+    /// <summary>Whether a picture belongs on the sheet.</summary>
+    public bool IsSmall(RasterSize size) =>
+        size.Width < side * 3 / 4 && size.Height < side / 8 && size.Area < side * side / 32;
+
+    /// <summary>Room for a picture and its border.</summary>
+    public (Texture2D Texture, Point Corner) Reserve(RasterSize size)
     {
-        var small = width <= side && height <= side / 8 && width * height <= side * side / 32;
-        return small && OnShelf(width, height) is { } corner
+        var (width, height) = (size.Width + 2 * Pixels.Border, size.Height + 2 * Pixels.Border);
+        return IsSmall(size) && OnShelf(width, height) is { } corner
             ? (Sheet, corner)
             : (new Texture2D(device, width, height), Point.Zero);
     }

@@ -32,7 +32,7 @@ internal sealed class Raster(Picture picture, RasterSize size)
 
         var pixels = painting.GetAwaiter().GetResult();
         painting = null;
-        (Texture, var corner) = atlas.Reserve(pixels.Width, pixels.Height);
+        (Texture, var corner) = atlas.Reserve(size);
         var place = new Rectangle(corner.X, corner.Y, pixels.Width, pixels.Height);
         Texture.SetData(0, place, pixels.Bytes, 0, pixels.Width * pixels.Height * 4);
         place.Inflate(-Pixels.Border, -Pixels.Border);

@@ -9,9 +9,6 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     /// <summary>Textures outside the sheet may hold this many screens of pixels before unused ones are dropped.</summary>
     private const int ScreensKept = 12;
 
-    /// <summary>A scene that overflows the sheet all by itself must not be painted anew in every frame.</summary>
-    private const int FramesBetweenClears = 600;
-
     /// <summary>A stand-in may be this many doublings off in width and height together.</summary>
     private const float WorstMisfit = 3;
 
@@ -20,7 +17,6 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     private readonly List<Raster> large = [];
     private Atlas? atlas;
     private long frame;
-    private long nextClear;
 
     /// <summary>Takes in what was painted since the last frame, and makes room.</summary>
     public void BeginFrame(Letterbox box)
@@ -32,11 +28,11 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
             Dispose();
             atlas = new Atlas(device, side);
         }
-        else if (atlas.IsFull && frame >= nextClear)
+        else if (atlas.IsFull && IsMostlyUnused(atlas.Sheet))
         {
-            Drop(raster => raster.Texture == atlas.Sheet);
+            // Those that were turned away go too, so that they come back onto the sheet.
+            Drop(raster => raster.Texture is not null && atlas.IsSmall(raster.Size));
             atlas.Clear();
-            nextClear = frame + FramesBetweenClears;
         }
 
         DropUnusedBeyond((long)ScreensKept * box.Width * box.Height);
@@ -126,13 +122,21 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
         return best;
     }
 
+    /// <summary>A scene that overflows the sheet all by itself would gain nothing from having it cleared.</summary>
+    private bool IsMostlyUnused(Texture2D sheet)
+    {
+        var inUse = rasters.Values.SelectMany(sizes => sizes)
+            .Where(raster => raster.Texture == sheet && raster.LastFrame == frame - 1);
+        return inUse.Sum(raster => raster.Size.Area) < sheet.Width * sheet.Height / 3;
+    }
+
     private void DropUnusedBeyond(long budget)
     {
         Raster? oldest = null;
         var left = budget;
         foreach (var raster in large)
         {
-            left -= raster.Size.Width * raster.Size.Height;
+            left -= raster.Size.Area;
             oldest = oldest is null || raster.LastFrame < oldest.LastFrame ? raster : oldest;
         }
 

@@ -20,6 +20,8 @@ internal readonly record struct RasterSize(int Width, int Height, bool Turned)
     /// <summary>Keeps a picture that is shown at just its natural size from flickering between two steps.</summary>
     private const float Slack = 0.02f;
 
+    public int Area => Width * Height;
+
     /// <param name="zoom">Window pixels for each canvas pixel. The steps are counted from it.</param>
     public static RasterSize For(in Placement placement, float zoom)
     {

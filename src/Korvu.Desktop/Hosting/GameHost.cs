@@ -63,9 +63,9 @@ public sealed class GameHost : Microsoft.Xna.Framework.Game
         {
             Run();
         }
-        catch (NoSuitableGraphicsDeviceException error)
+        catch (NoSuitableGraphicsDeviceException)
         {
-            throw new NoDisplayException($"it needs OpenGL. {error.GetBaseException().Message}");
+            throw new NoDisplayException("the display offers no OpenGL. Install or update the graphics driver.");
         }
     }
 
