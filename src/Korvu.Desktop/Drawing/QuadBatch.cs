@@ -23,7 +23,8 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Four corners for each quad, in the viewport's pixels.</summary>
     public ReadOnlySpan<VertexPositionColorTexture> Vertices => vertices.AsSpan(0, count);
 
-    public int DrawCalls => runs.Count;
+    /// <summary>The draw calls, in order.</summary>
+    public IReadOnlyList<(Texture2D Texture, int Quads)> Runs => runs;
 
     public void Clear()
     {

@@ -27,14 +27,19 @@ internal sealed class BareQuads : IDisposable
         }
     }
 
-    /// <summary>Takes a frame's quads and maps them one texel to a pixel, which is the cheapest way to sample.</summary>
-    public void Copy(ReadOnlySpan<VertexPositionColorTexture> frame)
+    /// <summary>Takes a frame's quads. Each reads as many texels as it did, whatever texture it came from.</summary>
+    public void Copy(QuadBatch frame)
     {
-        frame.CopyTo(vertices);
-        count = frame.Length;
-        foreach (ref var vertex in vertices.AsSpan(0, count))
+        frame.Vertices.CopyTo(vertices);
+        count = 0;
+        foreach (var (source, quads) in frame.Runs)
         {
-            vertex.TextureCoordinate = new(vertex.Position.X / Side, vertex.Position.Y / Side);
+            foreach (ref var vertex in vertices.AsSpan(count, 4 * quads))
+            {
+                vertex.TextureCoordinate *= source.Bounds.Size.ToVector2() / Side;
+            }
+
+            count += 4 * quads;
         }
     }
 

@@ -95,13 +95,13 @@ internal sealed class FrameBench : Microsoft.Xna.Framework.Game
         {
             battle.Reinforce();
             whole[frame % Frames] = TimeFrame(game.Stage, renderer);
-            floor.Copy(renderer.Batch.Vertices);
+            floor.Copy(renderer.Batch);
             bare[frame % Frames] = TimeFrame(floor.Draw);
         }
 
         Report.Line("frame_ms_median", $"{Median(whole):0.0}");
         Report.Line("frame_vs_floor", $"{Median(whole) / Median(bare):0.00}");
         Report.Line("frame_quads", renderer.Batch.Vertices.Length / 4);
-        Report.Line("frame_draw_calls", renderer.Batch.DrawCalls);
+        Report.Line("frame_draw_calls", renderer.Batch.Runs.Count);
     }
 }
