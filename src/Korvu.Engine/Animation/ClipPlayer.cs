@@ -10,6 +10,9 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
     /// <summary>The playing clip passed one of its events.</summary>
     public event Action<string>? EventRaised;
 
+    /// <summary>A clip is about to start. The objects are still as the last one left them.</summary>
+    public event Action? Starting;
+
     public IReadOnlyList<Clip> Clips => clips;
 
     /// <summary>The clip that is playing; none once a clip that does not loop has ended.</summary>
@@ -30,6 +33,7 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
     public void Restart(string name)
     {
         var index = IndexOf(name);
+        Starting?.Invoke();
         Playing = clips[index];
         targets = targetsByClip[index] ??= FindTargets(Playing);
         frame = 0;

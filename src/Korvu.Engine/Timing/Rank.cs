@@ -6,6 +6,9 @@ namespace Korvu.Engine.Timing;
 /// </summary>
 public readonly record struct Rank(int Value)
 {
+    public static readonly Rank First = new(int.MinValue);
+    public static readonly Rank Last = new(int.MaxValue);
+
     /// <summary>The update in which clips pose their objects.</summary>
     public static readonly Rank ClipSampling = new(-100);
 }

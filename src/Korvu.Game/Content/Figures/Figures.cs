@@ -18,7 +18,9 @@ public static class Figures
             PartColliders.Add(puppet.Rig, kind);
         }
 
-        root.Add(new ClipPlayer(SoldierClips.Of(kind))).PlayAtOnce(kind.Clips.Idle);
+        var clips = root.Add(new ClipPlayer(SoldierClips.Of(kind)));
+        clips.PlayAtOnce(kind.Clips.Idle);
+        root.Add(new Crossfade(clips, Array.ConvertAll(Skeleton.Joints, puppet.Rig.Find), seconds: 0.12f));
         return root.Add(puppet.ToFigure());
     }
 }

@@ -25,4 +25,11 @@ internal static class Skeleton
     public static readonly Limb LeftArm = new("LeftArm", "Hand", new(2.6f, 9.2f), 5.2f, 5.2f, Bend: -1);
     public static readonly Limb RightLeg = new("RightLeg", "FootStep", new(-1.2f, 0), 6, 5.6f, Bend: 1);
     public static readonly Limb LeftLeg = new("LeftLeg", "FootStep", new(1.2f, 0), 6, 5.6f, Bend: 1);
+
+    /// <summary>All that bends.</summary>
+    public static readonly string[] Joints =
+    [
+        Hips, Spine, Head,
+        .. new[] { RightArm, LeftArm, RightLeg, LeftLeg }.SelectMany(limb => new[] { limb.Upper, limb.Lower, limb.End }),
+    ];
 }

@@ -11,13 +11,13 @@ internal static class CastleDebris
     private static readonly Piece[] Pieces =
     [
         new(Coloured("roof"), CastleArt.KeepRoof, To: new(-6.6f, 2.3f), Turn: 13, Toss: 2, SceneryOrders.Keep - 1),
-        new(Coloured("spire"), CastleArt.InnerSpire, To: new(-8.6f, 0.2f), Turn: 119, Toss: 3, SceneryOrders.Yard)
+        new(Coloured("spire"), CastleArt.InnerSpire, To: new(-9.4f, -0.1f), Turn: 70, Toss: 3, SceneryOrders.Yard)
         {
-            Underside = new(-0.4f, -0.75f),
+            Wreck = "spire-fallen",
         },
-        new(Coloured("spire"), CastleArt.OuterSpire, To: new(-4.2f, -0.3f), Turn: -16, Toss: 4, SceneryOrders.Yard)
+        new(Coloured("spire"), CastleArt.OuterSpire, To: new(-3.9f, -0.1f), Turn: -50, Toss: 4, SceneryOrders.Yard)
         {
-            Underside = new(0.2f, -0.2f),
+            Wreck = "spire-fallen",
         },
         new(Stone("watchtower-top"), CastleArt.WatchtowerTop, To: new(5.6f, 1), Turn: -14, Toss: 3, SceneryOrders.Yard)
         {
@@ -45,10 +45,12 @@ internal static class CastleDebris
     {
         var debris = plan.AddChild("Debris", piece.From);
         var bed = debris.AddChild("Bed", piece.To - piece.From + piece.Underside);
-        bed.Add(new Sprite("castles/rubble-bed") { Order = piece.Order });
+        bed.Add(new Sprite(piece.Wreck is null ? "castles/rubble-bed" : livery.Art(piece.Wreck)) { Order = piece.Order });
+        bed.LocalScale = new Vector2(-Math.Sign(piece.Turn), 1);
         bed.Opacity = 0;
         piece.Dress(debris.AddChild("Piece"), livery, piece.Order);
         debris.AddChild("Dust").Add(new Sprite("castles/dust") { Order = SceneryOrders.Dust });
+        debris.AddChild("Blast").Add(new Sprite("castles/blast") { Order = SceneryOrders.Dust + 1 });
         return debris.Add(new Animator(debris.Add(new ClipPlayer(fall))));
     })];
 
@@ -71,8 +73,12 @@ internal static class CastleDebris
             .Track("Piece", Channel.X, time => way.X * Progress(time))
             .Track("Piece", Channel.Y, Height)
             .Track("Piece", Channel.Rotation, time => piece.Turn * Progress(time))
-            .Track("Bed", Channel.Opacity, (flight - 0.2f, 0), (flight, 1))
-            .Track("Dust", Channel.Scale, (0, 1), new Key(0.5f, 1.7f, Easing.Out), (DustSeconds, 2))
+            .Track("Piece", Channel.Opacity, (flight - 0.05f, 1), (flight, piece.Wreck is null ? 1 : 0))
+            .Track("Bed", Channel.Opacity, (flight - 0.1f, 0), (flight, 1))
+            .Track("Blast", Channel.Scale, (0, 0.6f), new Key(0.3f, 1.3f, Easing.Out))
+            .Track("Blast", Channel.Rotation, _ => piece.Turn)
+            .Track("Blast", Channel.Opacity, (0.02f * piece.Toss, 1), (0.15f + 0.03f * piece.Toss, 0))
+            .Track("Dust", Channel.Scale, (0, 1.5f), new Key(0.5f, 1.8f, Easing.Out), (DustSeconds, 2))
             .Track("Dust", Channel.Y, (0, 0), new Key(DustSeconds, 0.6f, Easing.Out))
             .Track("Dust", Channel.Opacity, (0.15f, 1), new Key(DustSeconds, 0, Easing.Out))
             .Build();
@@ -85,5 +91,8 @@ internal static class CastleDebris
     {
         /// <summary>From its pivot to where it touches the ground, once it lies still.</summary>
         public Vector2 Underside { get; init; } = new(0, -0.35f);
+
+        /// <summary>The picture, in the side's colours, of what it is smashed to. Most pieces land whole.</summary>
+        public string? Wreck { get; init; }
     }
 }

@@ -17,7 +17,7 @@ internal static class SceneryParts
     /// <summary>Has an object play a clip from the moment it is first shown.</summary>
     public static SceneObject Playing(this SceneObject item, Clip clip)
     {
-        item.Add(new ClipPlayer(clip)).Play(clip.Name);
+        item.Add(new ClipPlayer(clip)).PlayAtOnce(clip.Name);
         return item;
     }
 }

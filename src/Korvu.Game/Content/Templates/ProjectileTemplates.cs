@@ -19,7 +19,7 @@ internal static class ProjectileTemplates
     [
         new(Smoke, Count: 8, Seconds: 0.85f, Speed: 2.1f)
         {
-            Tint = Rgba.Hex(0x77727f), StartScale = 0.4f, EndScale = 1.05f, Gravity = -1.8f,
+            Tint = Rgba.Hex(0xb5aeb8).WithAlpha(0.45f), StartScale = 0.4f, EndScale = 0.95f, Gravity = -3.5f,
         },
         new(Smoke, Count: 7, Seconds: 0.38f, Speed: 3.6f) { Tint = Rgba.Hex(0xff7a26), StartScale = 0.6f },
         new(Smoke, Count: 5, Seconds: 0.28f, Speed: 2.4f)
@@ -45,7 +45,10 @@ internal static class ProjectileTemplates
             root.Add(new SortingGroup(Reach) { Order = SortingOrders.Projectiles });
             var look = isShell ? root.AddChild("Ball") : root;
             look.Add(new Trail(Rgba.White.WithAlpha(isShell ? 0.4f : 0.6f)) { StartWidth = isShell ? 0.24f : 0.06f });
-            look.Add(new Sprite(art));
+
+            // A wall archer shoots steeply down, and an arrow held by its tip would start out above his hat.
+            var ahead = shooter.Type == UnitType.CastleArcher ? 0.7f : 0;
+            look.AddChild("Picture", new(ahead, 0)).Add(new Sprite(art));
 
             var projectile = root.Add(new Projectile(ammunition, damage, root.Add(BodyOf(shooter.Type)), field.Popups)
             {

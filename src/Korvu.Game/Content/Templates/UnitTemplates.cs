@@ -23,6 +23,8 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
     private static readonly Vector2 HealthBarPlace = new(0, 45);
     private static readonly Vector2 HealthBarSize = new(15, 1.7f);
 
+    private readonly Dictionary<Side, int> made = [];
+
     public Template<Unit> For(UnitKind kind) => new(kind.ToString(), root => Build(root, kind));
 
     private static UnitHealth AddHealth(SceneObject root, Side side, float maxHealth)
@@ -30,12 +32,18 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         var bar = root.AddChild("HealthBar", HealthBarPlace);
         bar.Add(Strip(HealthBarSize + new Vector2(1.2f), 0x2a1f33));
         var health = root.Add(new UnitHealth(maxHealth, bar.Add(Strip(HealthBarSize, side.IsFriend ? 0x6fe04a : 0xff5a45))));
-        health.Dying += () => bar.Active = false;
+
+        // Full bars say nothing, and over a whole army they hide it.
+        bar.Active = false;
+        health.Hurt += () => bar.Active = !health.PlayDeathOnce;
         return health;
     }
 
     private static Sprite Strip(Vector2 size, int color) =>
         new(Sprite.Solid) { Size = size, Tint = Rgba.Hex(color), Order = SortingOrders.HealthBar };
+
+    /// <summary>Steps of the golden ratio spread any run of recruits evenly.</summary>
+    private float NextQuirk(Side side) => (made[side] = made.GetValueOrDefault(side) + 1) * 0.618f % 1;
 
     private Unit Build(SceneObject root, UnitKind kind)
     {
@@ -68,7 +76,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
 
         var health = onWall ? null : AddHealth(root, side, setup.Health);
         health?.Dying += () => root.Require<ColliderGroup>().Reach = Reach;
-        var unit = root.Add(new Unit(kind, root.Require<ClipPlayer>(), health));
+        var unit = root.Add(new Unit(kind, root.Require<ClipPlayer>(), health) { Quirk = NextQuirk(side) });
         if (type == UnitType.Digger)
         {
             root.Add(new AddingMoneyByDiggers(unit, army.MoneyToAddPerDig, gold));

@@ -1,37 +1,83 @@
+using Korvu.Game.Units.Common;
+
 namespace Korvu.Game.Core.Combat;
 
 /// <summary>The numbers that rise from each hit, hang for a second and fade.</summary>
 /// <remarks>A melee makes dozens a second, so faded ones are kept and used again.</remarks>
-public sealed class DamagePopups(Template<Label> template) : Component
+public sealed class DamagePopups(Template<DamagePopup> template) : Component
 {
     private const float SecondsOpaque = 1;
     private const float FadePerSecond = 3;
 
-    private readonly Queue<(Label Label, float ShownAt)> rising = new();
-    private readonly Stack<Label> spare = new();
+    /// <summary>From the height of a blow to just over the fighters' heads.</summary>
+    private const float Lift = 1.1f;
 
-    public void Show(float damage, Vector2 position)
+    /// <summary>The room that one number needs.</summary>
+    private static readonly Vector2 Cell = new(0.52f, 0.32f);
+
+    /// <summary>Where a number may stand instead of straight over its hit, the nearest place first.</summary>
+    private static readonly Vector2[] Asides =
+    [
+        .. Enumerable.Range(0, 4)
+            .SelectMany(row => Enumerable.Range(-3, 7).Select(column => new Vector2(column, row) * Cell * 1.01f))
+            .OrderBy(aside => aside.Length()),
+    ];
+
+    private readonly Queue<(DamagePopup Popup, float ShownAt)> rising = new();
+    private readonly Stack<DamagePopup> spare = new();
+
+    /// <param name="position">Where the popup starts, which for some blows is at the attacker's feet.</param>
+    /// <param name="blow">Where the weapon struck.</param>
+    public void Show(float damage, Side hurt, Vector2 position, Vector2 blow)
     {
-        var label = spare.TryPop(out var old) ? old : template.Copy(Owner, position);
-        label.Show((int)damage);
-        label.Owner.Position = position;
-        label.Owner.Opacity = 1;
-        rising.Enqueue((label, Scene.Time));
+        var popup = spare.TryPop(out var old) ? old : template.Copy(Owner, position);
+        popup.Owner.Position = position;
+        popup.Owner.Opacity = 1;
+        popup.Show((int)damage, hurt, FreePlaceNear(position with { Y = blow.Y + Lift }), blow);
+        rising.Enqueue((popup, Scene.Time));
     }
 
     protected override void Start() => EveryStep(Rise);
 
-    private void Rise()
+    /// <summary>All numbers rise alike, so one that starts clear of the others stays clear of them.</summary>
+    private Vector2 FreePlaceNear(Vector2 place)
     {
-        foreach (var (label, shownAt) in rising)
+        var (best, fewest) = (place, int.MaxValue);
+        for (var i = 0; i < Asides.Length && fewest > 0; i++)
         {
-            label.Owner.LocalPosition += Vector2.UnitY * Clock.FrameTime;
-            label.Owner.Opacity = 1 - Math.Max(0, Scene.Time - shownAt - SecondsOpaque) * FadePerSecond;
+            var covered = NumbersAt(place + Asides[i]);
+            if (covered < fewest)
+            {
+                (best, fewest) = (place + Asides[i], covered);
+            }
         }
 
-        while (rising.TryPeek(out var oldest) && oldest.Label.Owner.Opacity <= 0)
+        return best;
+    }
+
+    private int NumbersAt(Vector2 place)
+    {
+        var count = 0;
+        foreach (var (popup, _) in rising)
         {
-            spare.Push(rising.Dequeue().Label);
+            var apart = Vector2.Abs(popup.NumberPosition - place);
+            count += apart.X < Cell.X && apart.Y < Cell.Y ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    private void Rise()
+    {
+        foreach (var (popup, shownAt) in rising)
+        {
+            popup.Owner.LocalPosition += Vector2.UnitY * Clock.FrameTime;
+            popup.Owner.Opacity = 1 - Math.Max(0, Scene.Time - shownAt - SecondsOpaque) * FadePerSecond;
+        }
+
+        while (rising.TryPeek(out var oldest) && oldest.Popup.Owner.Opacity <= 0)
+        {
+            spare.Push(rising.Dequeue().Popup);
         }
     }
 }

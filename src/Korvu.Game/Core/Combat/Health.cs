@@ -5,6 +5,9 @@ public abstract class Health(float maxHealth, Sprite healthBar) : Component
 {
     private bool dead;
 
+    /// <summary>It took damage.</summary>
+    public event Action? Hurt;
+
     public float MaxHealth { get; } = maxHealth;
 
     /// <summary>May fall below 0.</summary>
@@ -19,6 +22,7 @@ public abstract class Health(float maxHealth, Sprite healthBar) : Component
         CurHealth -= damage;
         healthBar.Fill = CurHealth / MaxHealth;
         IsSpent |= CurHealth <= 0;
+        Hurt?.Invoke();
     }
 
     /// <summary>Starts the death or the fall if the health is used up. Only the first such call does anything.</summary>

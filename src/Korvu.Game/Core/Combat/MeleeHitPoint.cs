@@ -27,7 +27,8 @@ public sealed class MeleeHitPoint(SceneObject attackPoint, float attackDamage, T
             if (canDamage)
             {
                 health.TakeDamage(attackDamage);
-                popups.Show(attackDamage, targets.IsFirstListed(collider.Owner) ? point : Owner.Position);
+                var position = targets.IsFirstListed(collider.Owner) ? point : Owner.Position;
+                popups.Show(attackDamage, targets.Side, position, blow: point);
                 canDamage = false;
                 After(Pause, MakingCanDamageTrue);
             }

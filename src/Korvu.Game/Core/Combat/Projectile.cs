@@ -72,7 +72,7 @@ public sealed class Projectile(Ammunition ammunition, float attackDamage, RigidB
     {
         canDamage = false;
         target.TakeDamage(attackDamage);
-        popups.Show(attackDamage, Owner.Position);
+        popups.Show(attackDamage, ammunition.Targets.Side, Owner.Position, blow: Owner.Position);
         body.IsStatic = true;
         Explosion?.Play();
         Hit?.Invoke();

@@ -18,6 +18,8 @@ public sealed class Targets(Side side, params UnitType[] types)
 
     private readonly string[] tags = [.. types.Select(type => UnitKind.Of(side, type).Tag), side.CastleTag];
 
+    public Side Side => side;
+
     /// <summary>The layers on which to look for them.</summary>
     public Layers Layers => side.BodyLayer;
 

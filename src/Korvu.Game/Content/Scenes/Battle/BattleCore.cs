@@ -1,6 +1,5 @@
 using Korvu.Game.Content.Scenery;
 using Korvu.Game.Content.Templates;
-using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core;
 using Korvu.Game.Core.BattleFlow;
 using Korvu.Game.Core.Combat;
@@ -17,15 +16,12 @@ namespace Korvu.Game.Content.Scenes.Battle;
 /// <summary>Builds what a battle has before any unit moves: the registry, both castles, the spawners and the director.</summary>
 internal static class BattleCore
 {
-    private static readonly TextStyle PopupText = TextStyles.Title with { Size = 0.34f };
-
     public static Battlefield Build(Scene scene, FriendSetup friend, EnemySetup enemy, Func<Side, Sprite> castleBar)
     {
         var logic = scene.World.AddChild("Battlefield");
         var units = logic.Add(new CollectingUnits());
         var shake = logic.Add(new CameraShaking(duration: 1.2f, magnitude: 0.16f));
-        var popups = logic.AddChild("DamagePopups").Add(new DamagePopups(new Template<Label>(
-            "DamagePopup", popup => popup.Add(new Label("", PopupText) { Order = SortingOrders.Popups }))));
+        var popups = logic.AddChild("DamagePopups").Add(new DamagePopups(PopupTemplate.Damage));
 
         Army Muster(Side side, ArmySetup setup, Order? firstOrder, Country? flag)
         {
@@ -36,6 +32,7 @@ internal static class BattleCore
             castle.AddChild($"ChangeSpriteCastle{side}")
                 .Add(new ChangeSprite(side, () => ChangeSprite.Reinforce(castle, setup.CastleTier)));
             logic.Add(new ChangingOrderInLayer(side, units));
+            logic.Add(new Jostling(side, units));
             var health = castle.Add(new CastleHealth(setup.CastleHealth, castleBar(side), parts, shake));
             var frontLine = logic.AddChild($"PositionOfClosest{side}").Add(new FrontLine(side, units));
             return new Army(side, setup, new ArmyOrders(firstOrder), frontLine, health);

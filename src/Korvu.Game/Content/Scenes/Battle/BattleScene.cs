@@ -11,8 +11,8 @@ namespace Korvu.Game.Content.Scenes.Battle;
 /// <summary>The one scene in which every level and every online battle is fought.</summary>
 internal static class BattleScene
 {
-    /// <summary>Shows the player's gate, and the ground before it where the army forms up.</summary>
-    private const float FirstViewX = 28;
+    /// <summary>Shows the player's keep, the yard that his recruits cross, his gate and the first ore.</summary>
+    private const float FirstViewX = 22.5f;
 
     public static void Build(Scene scene, Services services)
     {
