@@ -74,7 +74,7 @@ public sealed class DrawList
         {
             if (component is Drawable drawable)
             {
-                key = group is { } shared
+                key = group is { } shared && !drawable.Ungrouped
                     ? shared with { OrderInGroup = drawable.Order }
                     : new SortKey(drawable.Order, float.MinValue, unsorted.Count, 0, 0);
                 drawable.Draw(this);

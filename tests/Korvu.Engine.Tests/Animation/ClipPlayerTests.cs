@@ -34,6 +34,27 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void ACrossfadeIsSeenBetweenStepsButNeverByAnUpdate()
+    {
+        var felt = new List<float>();
+        host.World.Add(new Crossfade(player, [arm], seconds: 0.1f));
+        host.World.Add(new Script(script =>
+        {
+            script.Each(() => felt.Add(arm.LocalRotation), rank: Rank.ClipSampling.Value - 1);
+            script.Each(() => felt.Add(arm.LocalRotation));
+        }));
+        host.Step();
+        felt.Clear();
+
+        player.Play("close");
+        host.Step(3);
+        Assert.InRange(arm.LocalRotation, 30, 60);
+        host.Step(3);
+        Assert.Equal(felt[^1], arm.LocalRotation);
+        Assert.All(felt.Skip(1), rotation => Assert.InRange(rotation, 85, 90));
+    }
+
+    [Fact]
     public void ALoopSwitchesItsChildAndRaisesItsEventOnceARound()
     {
         var (events, stepsOn) = (0, 0);

@@ -1,17 +1,25 @@
 using Korvu.Game.Core;
+using Korvu.Game.Core.Director;
+using Korvu.Game.Frame;
+using Korvu.Game.Frame.Saves;
 using Korvu.Game.Units.Common;
+using Korvu.Game.Upgrades.Flags;
 using Korvu.Playtest.Bench;
 
 namespace Korvu.Playtest.Shots;
 
-/// <summary>The field itself: a crowd in each landscape, and each castle from its gate's opening to its fall.</summary>
+/// <summary>The field itself: a crowd in each landscape, the online dress, and each castle from muster to fall.</summary>
 internal static class BattlefieldShoots
 {
+    private static readonly (UnitType Type, int Count)[] Host =
+        [(UnitType.Spearman, 5), (UnitType.Knight, 10), (UnitType.Archer, 5), (UnitType.Striker, 2)];
+
     public static IEnumerable<Shoot> All =>
     [
         Crowd("field", level: 5),
         Crowd("desert", level: 15),
         Crowd("snow", level: 25),
+        new("online", Online),
         .. Side.Both.Select(Castle),
     ];
 
@@ -21,42 +29,66 @@ internal static class BattlefieldShoots
         snap("fighting");
     });
 
+    private static void Online(ScratchGame game, Action<string> snap)
+    {
+        var flags = new CastleFlags(game.Services.Saves);
+        for (var ad = 0; ad < CastleFlags.AdsToOpen; ad++)
+        {
+            flags.CountAd(Country.Brazil);
+        }
+
+        flags.Apply(Country.Brazil);
+        game.Services.Session.Mode = GameMode.Online;
+        game.Open(SceneNames.Battle);
+        game.Scene.Camera.X = 31;
+        game.Run(16);
+        snap("camp-and-flag");
+    }
+
     private static Shoot Castle(Side side) => new($"castle-{side}".ToLowerInvariant(), (game, snap) =>
     {
         game.BuyUpgrades(stat => stat.TopTier);
-        game.StartBattle(25);
+        game.StartBattle(28);
         var field = game.Scene.All<Battlefield>().Single();
-        game.Scene.Camera.X = side.GateX;
-        game.Run(2.5f);
-        snap("1-gate-shut");
+        game.Scene.All<EnemyControl>().Single().Remove();
+        void Watch(Order order, float seconds, float beyondGate, string moment)
+        {
+            field[side].Orders.Give(order);
+            game.Scene.Camera.X = side.GateX + beyondGate * side.Forward;
+            game.Run(seconds);
+            snap(moment);
+        }
 
-        // The enemy mans its walls by itself for as long as it has only a few soldiers.
-        field.Friend.Orders.Give(Order.DefendInside);
-        game.Run(7);
-        Muster(field, side.Opponent, x: side.GateX + 7 * side.Forward);
-        game.Run(1);
-        snap("2-wall-archers");
+        Muster(field, side, beyondGate: -10);
+        Watch(Order.DefendInside, seconds: 20, beyondGate: -6, "1-inside");
+        Watch(Order.DefendOutside, seconds: 3, beyondGate: 0, "2-gate-open");
+        Watch(Order.DefendOutside, seconds: 8, beyondGate: 8, "3-outside");
+        Watch(Order.DefendInside, seconds: 12, beyondGate: 0, "4-gate-shut");
 
-        field.Friend.Orders.Give(Order.Attack);
-        Muster(field, side, x: side.GateX - 2 * side.Forward);
-        game.Run(1);
-        snap("3-gate-open");
+        // The castle is made to outlast the siege until every post is taken.
+        var (castle, besiegers) = (field[side].Castle, field[side.Opponent].Orders);
+        castle.TakeDamage(-10 * castle.MaxHealth);
+        Muster(field, side.Opponent, beyondGate: 48);
+        besiegers.Give(Order.Attack);
+        besiegers.AssignXAndYValues();
+        Watch(Order.DefendInside, seconds: 7, beyondGate: 4, "5-siege");
 
-        var castle = field[side].Castle;
         castle.TakeDamage(castle.CurHealth);
         castle.CheckForDeathState();
-        for (var moment = 1; moment <= 3; moment++)
-        {
-            game.Run(0.4f * moment);
-            snap($"4-fall-{moment}");
-        }
+        Watch(Order.DefendInside, seconds: 0.15f, beyondGate: 0, "6-blast");
+        Watch(Order.DefendInside, seconds: 0.6f, beyondGate: 0, "7-fall");
+        Watch(Order.DefendInside, seconds: 1.8f, beyondGate: 0, "8-ruin");
     });
 
-    private static void Muster(Battlefield field, Side side, float x)
+    private static void Muster(Battlefield field, Side side, float beyondGate)
     {
-        for (var lane = 0; lane >= -4; lane--)
+        foreach (var (type, count) in Host.Where(troop => side.IsFriend || troop.Type != UnitType.Striker))
         {
-            field.Barracks.Spawn(UnitKind.Of(side, UnitType.Knight), new Vector2(x, lane));
+            for (var i = 0; i < count; i++)
+            {
+                var x = side.GateX + (beyondGate - 0.4f * i) * side.Forward;
+                field.Barracks.Spawn(UnitKind.Of(side, type), new Vector2(x, -1 - i % 3));
+            }
         }
     }
 }

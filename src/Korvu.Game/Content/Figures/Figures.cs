@@ -18,9 +18,7 @@ public static class Figures
             PartColliders.Add(puppet.Rig, kind);
         }
 
-        var clips = root.Add(new ClipPlayer(SoldierClips.Of(kind)));
-        clips.PlayAtOnce(kind.Clips.Idle);
-        root.Add(new Crossfade(clips, Array.ConvertAll(Skeleton.Joints, puppet.Rig.Find), seconds: 0.12f));
+        root.Add(new ClipPlayer(SoldierClips.Of(kind))).PlayAtOnce(kind.Clips.Idle);
         return root.Add(puppet.ToFigure());
     }
 }

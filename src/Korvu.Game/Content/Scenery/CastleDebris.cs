@@ -75,7 +75,7 @@ internal static class CastleDebris
             .Track("Piece", Channel.Rotation, time => piece.Turn * Progress(time))
             .Track("Piece", Channel.Opacity, (flight - 0.05f, 1), (flight, piece.Wreck is null ? 1 : 0))
             .Track("Bed", Channel.Opacity, (flight - 0.1f, 0), (flight, 1))
-            .Track("Blast", Channel.Scale, (0, 0.6f), new Key(0.3f, 1.3f, Easing.Out))
+            .Track("Blast", Channel.Scale, (0, 0.4f), new Key(0.3f, 0.5f + 0.14f * piece.Toss, Easing.Out))
             .Track("Blast", Channel.Rotation, _ => piece.Turn)
             .Track("Blast", Channel.Opacity, (0.02f * piece.Toss, 1), (0.15f + 0.03f * piece.Toss, 0))
             .Track("Dust", Channel.Scale, (0, 1.5f), new Key(0.5f, 1.8f, Easing.Out), (DustSeconds, 2))

@@ -1,3 +1,4 @@
+using Korvu.Game.Content.Figures;
 using Korvu.Game.Core.Combat;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Core.Looks;
@@ -21,7 +22,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
     private static readonly Vector2[] RootOutline = [new(-9, -2.3f), new(9, -2.3f), new(9, 40), new(-9, 40)];
 
     private static readonly Vector2 HealthBarPlace = new(0, 45);
-    private static readonly Vector2 HealthBarSize = new(15, 1.7f);
+    private static readonly Vector2 HealthBarSize = new(15, 2);
 
     private readonly Dictionary<Side, int> made = [];
 
@@ -40,7 +41,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
     }
 
     private static Sprite Strip(Vector2 size, int color) =>
-        new(Sprite.Solid) { Size = size, Tint = Rgba.Hex(color), Order = SortingOrders.HealthBar };
+        new(Sprite.Solid) { Size = size, Tint = Rgba.Hex(color), Order = SortingOrders.HealthBar, Ungrouped = true };
 
     /// <summary>Steps of the golden ratio spread any run of recruits evenly.</summary>
     private float NextQuirk(Side side) => (made[side] = made.GetValueOrDefault(side) + 1) * 0.618f % 1;
@@ -62,6 +63,8 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         }
 
         var figure = Figures.Figures.Build(root, kind);
+        var clips = root.Require<ClipPlayer>();
+        root.Add(new Crossfade(clips, Array.ConvertAll(Skeleton.Joints, root.Find), seconds: 0.12f));
         root.Add(new ChangeSprite(side, () => figure.Wear(setup.Outfit)));
         if (type is UnitType.Knight or UnitType.Spearman)
         {
@@ -76,7 +79,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
 
         var health = onWall ? null : AddHealth(root, side, setup.Health);
         health?.Dying += () => root.Require<ColliderGroup>().Reach = Reach;
-        var unit = root.Add(new Unit(kind, root.Require<ClipPlayer>(), health) { Quirk = NextQuirk(side) });
+        var unit = root.Add(new Unit(kind, clips, health) { Quirk = NextQuirk(side) });
         if (type == UnitType.Digger)
         {
             root.Add(new AddingMoneyByDiggers(unit, army.MoneyToAddPerDig, gold));

@@ -10,16 +10,16 @@ public sealed class DamagePopups(Template<DamagePopup> template) : Component
     private const float FadePerSecond = 3;
 
     /// <summary>From the height of a blow to just over the fighters' heads.</summary>
-    private const float Lift = 1.1f;
+    private const float Lift = 0.7f;
 
     /// <summary>The room that one number needs.</summary>
-    private static readonly Vector2 Cell = new(0.52f, 0.32f);
+    private static readonly Vector2 Cell = new(0.48f, 0.28f);
 
     /// <summary>Where a number may stand instead of straight over its hit, the nearest place first.</summary>
     private static readonly Vector2[] Asides =
     [
-        .. Enumerable.Range(0, 4)
-            .SelectMany(row => Enumerable.Range(-3, 7).Select(column => new Vector2(column, row) * Cell * 1.01f))
+        .. Enumerable.Range(0, 5)
+            .SelectMany(row => Enumerable.Range(-2, 5).Select(column => new Vector2(column, row) * Cell * 1.01f))
             .OrderBy(aside => aside.Length()),
     ];
 

@@ -10,9 +10,12 @@ namespace Korvu.Game.Core.Looks;
 public sealed class Jostling(Side side, CollectingUnits units) : Component
 {
     private const float SameSpot = 0.25f;
-    private const float Spacing = 0.4f;
-    private const float Farthest = 1.4f;
+    private const float Spacing = 0.45f;
+    private const float Farthest = 1.5f;
     private const float Speed = 1.6f;
+
+    /// <summary>The ground is seen at a slant, so a crowd is drawn wider than it is deep.</summary>
+    private static readonly Vector2 Stretch = new(1.5f, 1);
 
     /// <summary>Duellists stand so close that their helmets would meet in every lunge.</summary>
     private const float StepBack = 0.16f;
@@ -37,7 +40,7 @@ public sealed class Jostling(Side side, CollectingUnits units) : Component
         var soldiers = units.OnFoot(side);
         for (var i = 0; i < soldiers.Length; i++)
         {
-            if (soldiers[i] is { IsDying: false, Kind.Type: not UnitType.Digger } soldier)
+            if (soldiers[i] is { IsDying: false } soldier)
             {
                 wanted.Add((soldier.Owner.Require<SortingGroup>(), ShiftOf(soldier, soldiers.AsSpan(0, i))));
             }
@@ -54,10 +57,10 @@ public sealed class Jostling(Side side, CollectingUnits units) : Component
         }
 
         var room = Math.Min(side.BeyondGate(place.X), side.Opponent.BeyondGate(place.X)) - WallReach;
-        var distance = Math.Min(Spacing * MathF.Sqrt(before), Math.Clamp(room / 2, 0, Farthest));
+        var distance = Math.Min(Spacing * MathF.Sqrt(before), Math.Clamp(room / 2.5f, 0, Farthest));
 
         // Each keeps his own bearing for life, to one flank or the rear, so that a death does not reshuffle the rest.
-        var bearing = Geometry.Direction(90 + 180 * soldier.Quirk) * distance;
+        var bearing = Geometry.Direction(90 + 180 * soldier.Quirk) * Stretch * distance;
         var lane = Math.Clamp(place.Y + bearing.Y, Math.Min(FrontLane, place.Y), Math.Max(BackLane, place.Y));
         var back = soldier.Kind.Type is UnitType.Knight or UnitType.Spearman ? StepBack : 0;
         return new Vector2((bearing.X - back) * side.Forward, lane - place.Y);

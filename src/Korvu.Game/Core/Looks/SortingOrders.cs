@@ -15,10 +15,11 @@ public static class SortingOrders
     public const int Outside = 121;
 
     public const int Projectiles = 140;
-    public const int Popups = 200;
 
-    /// <summary>Within a unit, over every one of its parts.</summary>
-    public const int HealthBar = 130;
+    /// <summary>Over the whole crowd, since the one who takes the blows stands in the thick of it.</summary>
+    public const int HealthBar = 150;
+
+    public const int Popups = 200;
 
     /// <summary>How a part lies within its unit. A unit is drawn as one piece, so this holds in either band.</summary>
     public static int OfPart(UnitType type, string part) => Outside + (type, part) switch
