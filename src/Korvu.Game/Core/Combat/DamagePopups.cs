@@ -18,8 +18,8 @@ public sealed class DamagePopups(Template<DamagePopup> template) : Component
     /// <summary>Where a number may stand instead of straight over its hit, the nearest place first.</summary>
     private static readonly Vector2[] Asides =
     [
-        .. Enumerable.Range(0, 5)
-            .SelectMany(row => Enumerable.Range(-2, 5).Select(column => new Vector2(column, row) * Cell * 1.01f))
+        .. Enumerable.Range(0, 15)
+            .SelectMany(row => Enumerable.Range(-2, 5).Select(column => new Vector2(column, row / 3f) * Cell * 1.01f))
             .OrderBy(aside => aside.Length()),
     ];
 

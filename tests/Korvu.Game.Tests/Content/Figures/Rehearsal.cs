@@ -12,6 +12,9 @@ internal sealed class Rehearsal : IDisposable
         Kind = UnitKind.All.Single(each => each.ToString() == kind);
         Root = game.StartBattle(1).Barracks.Spawn(Kind, new Vector2(53, 20)).Owner;
         Root.Tag = null;
+
+        // Between steps a crossfade shows a pose that no hit test ever meets.
+        Root.Require<Crossfade>().Remove();
         game.Step();
     }
 

@@ -12,7 +12,7 @@ namespace Korvu.Game.Content.Scenes.Battle;
 internal static class BattleScene
 {
     /// <summary>Shows the player's keep, the yard that his recruits cross, his gate and the first ore.</summary>
-    private const float FirstViewX = 22.5f;
+    private const float FirstViewX = 23;
 
     public static void Build(Scene scene, Services services)
     {
