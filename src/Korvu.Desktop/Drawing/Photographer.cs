@@ -33,6 +33,9 @@ public sealed class Photographer : IDisposable
         Renderer.Draw(stage, new Letterbox(width, height), exact: true);
         Device.SetRenderTarget(null);
 
+        // MonoGame frees disposed textures only when a frame is presented.
+        Device.Present();
+
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = new byte[info.BytesSize];
         target.GetData(pixels);

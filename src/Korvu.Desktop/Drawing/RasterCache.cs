@@ -7,7 +7,7 @@ namespace Korvu.Desktop.Drawing;
 internal sealed class RasterCache(GraphicsDevice device) : IDisposable
 {
     /// <summary>Textures outside the sheet may hold this many screens of pixels before unused ones are dropped.</summary>
-    private const int ScreensKept = 12;
+    private const int ScreensKept = 10;
 
     /// <summary>A stand-in may be this many doublings off in width and height together.</summary>
     private const float WorstMisfit = 3;
@@ -17,6 +17,8 @@ internal sealed class RasterCache(GraphicsDevice device) : IDisposable
     private readonly List<Raster> large = [];
     private Atlas? atlas;
     private long frame;
+
+    static RasterCache() => NativeHeap.ReturnLargeBlocks();
 
     /// <summary>Takes in what was painted since the last frame, and makes room.</summary>
     public void BeginFrame(Letterbox box)

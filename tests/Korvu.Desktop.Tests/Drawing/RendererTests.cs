@@ -95,6 +95,9 @@ public sealed class RendererTests(Studio studio)
 
         Assert.Equal(before, studio.Photograph(stage).Area(0, 0, 1280, 250));
         crowd.ForEach(label => label.Active = false);
+
+        // The sheet is cleared once a frame has gone by without the crowd.
+        studio.Photograph(stage);
         Assert.Equal(before, studio.Photograph(stage).Area(0, 0, 1280, 250));
     }
 
