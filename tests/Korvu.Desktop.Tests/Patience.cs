@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Korvu.Desktop.Tests;
 
-/// <summary>Waits for other processes. The limit is long, so that only a real fault reaches it on a busy machine.</summary>
+/// <summary>Waits for other processes. The limit is so long that only a fault reaches it on a busy machine.</summary>
 public static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);

@@ -10,7 +10,8 @@ public sealed record Snapshot(int Width, int Height, int[] Pixels)
     public static Snapshot OfPng(string path)
     {
         using var bitmap = SKBitmap.Decode(path);
-        return new Snapshot(bitmap.Width, bitmap.Height, [.. bitmap.Pixels.Select(pixel => (int)(uint)pixel & 0xFFFFFF)]);
+        var pixels = Array.ConvertAll(bitmap.Pixels, pixel => (int)(uint)pixel & 0xFFFFFF);
+        return new Snapshot(bitmap.Width, bitmap.Height, pixels);
     }
 
     /// <summary>Whether two colours differ by no more than rounding and filtering explain.</summary>

@@ -28,7 +28,8 @@ internal sealed class Options
     }
 
     /// <summary>The command's one plain argument.</summary>
-    public string Argument(string name) => arguments is [var only] ? only : throw new UsageException($"Give one {name}.");
+    public string Argument(string name) =>
+        arguments is [var only] ? only : throw new UsageException($"Give one {name}.");
 
     public string? Text(string name) => values.GetValueOrDefault(name);
 

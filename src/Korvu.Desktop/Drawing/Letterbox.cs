@@ -32,7 +32,8 @@ public readonly record struct Letterbox
     /// <summary>From the canvas to pixels that count from the box's own top left corner.</summary>
     public Matrix3x2 CanvasToBox => new(Zoom, 0, 0, -Height / Canvas.Height, Width / 2f, Height / 2f);
 
-    public Vector2 ToWindow(Vector2 canvasPoint) => Vector2.Transform(canvasPoint, CanvasToBox) + new Vector2(Left, Top);
+    public Vector2 ToWindow(Vector2 canvasPoint) =>
+        Vector2.Transform(canvasPoint, CanvasToBox) + new Vector2(Left, Top);
 
     public Vector2 ToCanvas(Vector2 windowPoint)
     {

@@ -13,7 +13,7 @@ internal readonly record struct Placement(Picture Picture, SKRect Area, Matrix3x
     /// <summary>Whether the picture's edges run at an angle to the screen's.</summary>
     public bool IsTurned => MathF.Abs(Matrix.M12) > 1e-4f * MathF.Abs(Matrix.M11);
 
-    /// <summary>How many pixels each unit of the picture covers; of a nine-slice one, each unit of its corners.</summary>
+    /// <summary>How many pixels each unit of the picture covers; if it is sliced, each unit of its corners.</summary>
     public Vector2 Scale
     {
         get

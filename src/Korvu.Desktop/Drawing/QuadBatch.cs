@@ -12,7 +12,8 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Two triangles for each quad of a run.</summary>
     public static readonly short[] Indices =
     [
-        .. Enumerable.Range(0, LongestRun).SelectMany(_ => (int[])[0, 1, 2, 0, 2, 3], (quad, i) => (short)(4 * quad + i)),
+        .. Enumerable.Range(0, LongestRun)
+            .SelectMany(_ => (int[])[0, 1, 2, 0, 2, 3], (quad, i) => (short)(4 * quad + i)),
     ];
 
     private readonly SpriteEffect effect = new(device);

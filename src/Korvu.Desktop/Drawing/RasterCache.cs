@@ -6,7 +6,7 @@ namespace Korvu.Desktop.Drawing;
 /// <summary>Keeps pictures painted at the sizes they are shown at, within a budget that follows the window.</summary>
 internal sealed class RasterCache(GraphicsDevice device) : IDisposable
 {
-    /// <summary>Textures outside the sheet may hold this many screens of pixels before unused ones are dropped.</summary>
+    /// <summary>Textures outside the sheet may hold this many screens of pixels before unused ones go.</summary>
     private const int ScreensKept = 10;
 
     /// <summary>A stand-in may be this many doublings off in width and height together.</summary>

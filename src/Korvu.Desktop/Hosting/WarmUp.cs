@@ -6,7 +6,7 @@ using Korvu.Game.Content;
 
 namespace Korvu.Desktop.Hosting;
 
-/// <summary>Does in the background, while the window opens, what would otherwise stall each scene's first frame.</summary>
+/// <summary>Does in the background, while the window opens, what would stall each scene's first frame.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
@@ -20,7 +20,7 @@ public static class WarmUp
             Compile(typeof(KorvuGame).Assembly);
         }));
 
-    /// <summary>Most of the time that a scene takes to build on its first visit goes into compiling its builder.</summary>
+    /// <summary>On a first visit, most of the time to build a scene would go into compiling its builder.</summary>
     private static void Compile(Assembly assembly)
     {
         var methods = assembly.GetTypes()

@@ -8,7 +8,7 @@ namespace Korvu.Desktop.Pictures;
 /// <summary>Finds the picture for each thing a scene draws: art by its name, and labels by their text.</summary>
 public sealed class PictureLibrary
 {
-    /// <summary>Counters make new texts without end, so the labels are forgotten whenever there are this many.</summary>
+    /// <summary>Counters make new texts without end, so labels are forgotten when there are this many.</summary>
     private const int MostLabels = 2000;
 
     private readonly string artFolder;

@@ -10,7 +10,7 @@ internal sealed record Pixels(int Width, int Height, byte[] Bytes)
 {
     public const int Border = 2;
 
-    /// <summary>A backdrop takes one core several frames, so it is painted in bands of about this size at once.</summary>
+    /// <summary>A backdrop takes one core several frames, so all cores paint bands of about this size.</summary>
     private const int BandPixels = 128 * 1024;
     private const int LeastBandRows = 64;
 

@@ -116,7 +116,8 @@ public sealed class RendererTests(Studio studio)
     private static (int Left, int Top, int Right, int Bottom) InkOf(Snapshot photo)
     {
         var ink = Enumerable.Range(0, photo.Pixels.Length).Where(i => photo.Pixels[i] > 0x800000).ToArray();
-        return (ink.Min(i => i % photo.Width), ink[0] / photo.Width, ink.Max(i => i % photo.Width), ink[^1] / photo.Width);
+        var columns = Array.ConvertAll(ink, i => i % photo.Width);
+        return (columns.Min(), ink[0] / photo.Width, columns.Max(), ink[^1] / photo.Width);
     }
 
     private SceneObject Add(Drawable drawable) => stage.Scene.Screen.AddChild("thing").Add(drawable).Owner;

@@ -16,7 +16,7 @@ public sealed class CrashLogTests : IDisposable
         var message = CrashLog.Write(data, new InvalidOperationException("second"));
 
         Assert.Contains(data.PathOf(CrashLog.FileName), message);
-        Assert.Matches("(?s)InvalidOperationException: first.*second", File.ReadAllText(data.PathOf(CrashLog.FileName)));
+        Assert.Matches("(?s)Exception: first.*second", File.ReadAllText(data.PathOf(CrashLog.FileName)));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // With -displayfd the server picks a free number, and prints it once it takes clients.
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root];
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -26,7 +27,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool with some words, and waits for it.</summary>
     public void Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         Assert.True(tool.WaitForExit(Patience.Limit) && tool.ExitCode == 0, $"xdotool {command} failed.");
     }
 

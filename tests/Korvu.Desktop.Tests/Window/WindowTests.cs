@@ -9,7 +9,7 @@ using Korvu.Game.Frame;
 
 namespace Korvu.Desktop.Tests.Window;
 
-/// <summary>Plays the real game with a real mouse. A headless twin tells where to click and what should be seen.</summary>
+/// <summary>Plays the real game with a real mouse. A headless twin tells where to click and what to see.</summary>
 [Collection(nameof(Studio))]
 public sealed class WindowTests(Studio studio) : IDisposable
 {
@@ -51,7 +51,7 @@ public sealed class WindowTests(Studio studio) : IDisposable
     private static void Arrange(VirtualDisplay display, int width, int height) =>
         display.Do($"search --name ^{GameHost.Title}$ windowmove %1 0 0 windowsize %1 {width} {height}");
 
-    /// <summary>Presses and releases with no time between, and takes the twin to the scene that should follow.</summary>
+    /// <summary>Presses and releases with no time between, and takes the twin to the next scene.</summary>
     private static void Click(string button, VirtualDisplay display, HeadlessHost twin, Letterbox box)
     {
         var point = box.ToWindow(HeadlessHost.CanvasPoint(twin.Shown(button)!));
@@ -99,8 +99,8 @@ public sealed class WindowTests(Studio studio) : IDisposable
 
     private HeadlessHost StartTwin()
     {
-        var device = new Device(
-            new DataFolder(twinData.Root), new SilentOutput(), new SystemLinkOpener(), TextWriter.Null, TextWriter.Null);
+        var data = new DataFolder(twinData.Root);
+        var device = new Device(data, new SilentOutput(), new SystemLinkOpener(), TextWriter.Null, TextWriter.Null);
         var twin = new HeadlessHost(new KorvuGame(device, seed: 1).Stage);
         twin.Step();
         return twin;

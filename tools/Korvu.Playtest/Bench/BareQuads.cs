@@ -4,7 +4,7 @@ using Color = Microsoft.Xna.Framework.Color;
 
 namespace Korvu.Playtest.Bench;
 
-/// <summary>The floor for a frame's cost: its quads, ready made, drawn by bare MonoGame from one texture in one call.</summary>
+/// <summary>The floor for a frame's cost: its quads, ready made, drawn from one texture in one call.</summary>
 internal sealed class BareQuads : IDisposable
 {
     private const int Side = 2048;
@@ -50,7 +50,8 @@ internal sealed class BareQuads : IDisposable
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count, QuadBatch.Indices, 0, count / 2);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, vertices, 0, count, QuadBatch.Indices, 0, count / 2);
     }
 
     public void Dispose()

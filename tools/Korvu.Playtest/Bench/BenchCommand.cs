@@ -3,7 +3,7 @@ using Korvu.Desktop.Hosting;
 
 namespace Korvu.Playtest.Bench;
 
-/// <summary>Measures the game's speed and size. Build it in Release, and give it a display and an idle machine.</summary>
+/// <summary>Measures the game's speed and size. It wants a Release build, a display and an idle machine.</summary>
 internal static class BenchCommand
 {
     private const int Starts = 5;
@@ -34,7 +34,7 @@ internal static class BenchCommand
         return true;
     }
 
-    /// <summary>Starts the real game on an empty data folder. Gives nothing if it ends without showing a scene.</summary>
+    /// <summary>Starts the real game on an empty data folder. Gives nothing if it shows no scene.</summary>
     private static double? SecondsToMenu()
     {
         var data = Directory.CreateTempSubdirectory("korvu-playtest-");

@@ -9,7 +9,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Korvu.Playtest.Bench;
 
-/// <summary>Times whole frames in a window like the game's: the step, the drawing and handing the picture over.</summary>
+/// <summary>Times whole frames in a window like the game's: stepping, drawing and presenting.</summary>
 internal sealed class FrameBench : Microsoft.Xna.Framework.Game
 {
     private const int Frames = 600;
@@ -59,7 +59,7 @@ internal sealed class FrameBench : Microsoft.Xna.Framework.Game
         renderer.Draw(stage, Box);
     });
 
-    /// <summary>A change counts as its slowest frame, on the first visit, when nothing of the scene is painted yet.</summary>
+    /// <summary>A change counts as its slowest frame, on the first visit, when nothing is painted yet.</summary>
     private void MeasureSceneChanges(Renderer renderer)
     {
         using var game = ScratchGame.Start();
@@ -74,7 +74,7 @@ internal sealed class FrameBench : Microsoft.Xna.Framework.Game
         }
 
         Report.Line("scene_load_ms", $"{changes.Max().Milliseconds:0}");
-        Report.Line("scene_loads", string.Join(", ", changes.Select(change => $"{change.Scene} {change.Milliseconds:0}")));
+        Report.Line("scene_loads", string.Join(", ", changes.Select(each => $"{each.Scene} {each.Milliseconds:0}")));
 
         double SlowestFrameOf(string scene)
         {

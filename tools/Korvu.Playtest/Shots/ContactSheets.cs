@@ -14,9 +14,10 @@ internal static class ContactSheets
 
     public static IEnumerable<Shoot> All => [.. Fielded.Select(Clips), .. Side.Both.Select(Tiers)];
 
-    private static IEnumerable<UnitKind> Fielded => UnitKind.All.Where(kind => kind != UnitKind.Enemy(UnitType.Striker));
+    private static IEnumerable<UnitKind> Fielded =>
+        UnitKind.All.Where(kind => kind != UnitKind.Enemy(UnitType.Striker));
 
-    private static Shoot Clips(UnitKind kind) => new($"clips-{kind.Side}-{kind.Type}".ToLowerInvariant(), (game, snap) =>
+    private static Shoot Clips(UnitKind kind) => new($"clips-{kind.Side}-{kind.Type}".ToLower(), (game, snap) =>
     {
         var clips = AddSoldier(NewSheet(game), kind, default).Require<ClipPlayer>().Clips;
         foreach (var (page, rows) in clips.Chunk(RowsOnASheet).Index())
@@ -45,7 +46,7 @@ internal static class ContactSheets
         }
     });
 
-    private static Shoot Tiers(Side side) => new($"tiers-{side}".ToLowerInvariant(), (game, snap) =>
+    private static Shoot Tiers(Side side) => new($"tiers-{side}".ToLower(), (game, snap) =>
     {
         var sheet = NewSheet(game);
         foreach (var (row, tier) in Enum.GetValues<Tier>().Index())
