@@ -1,5 +1,10 @@
-using Korvu.Game.Content.Scenes;
 using Korvu.Game.Content.Scenes.Battle;
+using Korvu.Game.Content.Scenes.Common;
+using Korvu.Game.Content.Scenes.Levels;
+using Korvu.Game.Content.Scenes.MainMenu;
+using Korvu.Game.Content.Scenes.Shop;
+using Korvu.Game.Content.Scenes.Types;
+using Korvu.Game.Content.Scenes.Upgrade;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Ads;
 using Korvu.Game.Frame.Links;

@@ -1,7 +1,8 @@
 using Korvu.Game.Core.Combat;
 using Korvu.Game.Core.Registry;
 using Korvu.Game.Frame.Setup;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Core;
 

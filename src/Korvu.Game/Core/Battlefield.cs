@@ -1,7 +1,7 @@
 using Korvu.Game.Core.Combat;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Core.Registry;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Core;
 

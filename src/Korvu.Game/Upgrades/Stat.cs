@@ -1,6 +1,7 @@
 using Korvu.Game.Core.Looks;
-using Korvu.Game.Units.Common;
-using static Korvu.Game.Units.Common.UnitType;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
+using static Korvu.Game.Units.UnitType;
 using static Korvu.Game.Upgrades.Aspect;
 using Item = Korvu.Game.Core.Looks.Gear;
 

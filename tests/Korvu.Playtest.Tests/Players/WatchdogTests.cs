@@ -1,6 +1,7 @@
 using Korvu.Game.Core;
 using Korvu.Game.Frame;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 using Korvu.Playtest.Players;
 
 namespace Korvu.Playtest.Tests.Players;

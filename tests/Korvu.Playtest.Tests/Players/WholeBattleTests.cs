@@ -1,5 +1,5 @@
 using Korvu.Game.Core.Economy;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using Korvu.Playtest.Players;
 
 namespace Korvu.Playtest.Tests.Players;

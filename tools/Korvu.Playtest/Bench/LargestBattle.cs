@@ -1,6 +1,6 @@
 using Korvu.Game.Core;
 using Korvu.Game.Frame;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Playtest.Bench;
 

@@ -1,7 +1,7 @@
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Map;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using Korvu.Game.Upgrades;
 
 namespace Korvu.Playtest.Players;

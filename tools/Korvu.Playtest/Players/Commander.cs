@@ -2,7 +2,8 @@ using Korvu.Game.Core;
 using Korvu.Game.Core.BattleFlow;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame.Setup;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Playtest.Players;
 

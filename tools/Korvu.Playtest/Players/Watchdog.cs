@@ -1,7 +1,8 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Playtest.Players;
 

@@ -2,7 +2,8 @@ using Korvu.Game.Core;
 using Korvu.Game.Core.Director;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Saves;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 using Korvu.Game.Upgrades.Flags;
 using Korvu.Playtest.Bench;
 

@@ -1,6 +1,6 @@
 using Korvu.Game.Content.Figures;
 using Korvu.Game.Core.Looks;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Playtest.Shots;
 
@@ -77,6 +77,6 @@ internal static class ContactSheets
     {
         var root = sheet.AddChild($"{kind}", feet).Scaled(3);
         root.Add(new SortingGroup(reach: Canvas.Width));
-        return Figures.Build(root, kind).Owner;
+        return FigureBuilder.Build(root, kind).Owner;
     }
 }

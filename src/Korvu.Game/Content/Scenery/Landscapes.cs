@@ -1,5 +1,5 @@
 using Korvu.Game.Content.Widgets;
-using Korvu.Game.Core.Looks;
+using Korvu.Game.Core.Background;
 using Korvu.Game.Frame;
 
 namespace Korvu.Game.Content.Scenery;

@@ -1,5 +1,6 @@
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Core.Registry;
+using Korvu.Game.Units.Diggers;
 
 namespace Korvu.Game.Content.Scenery;
 

@@ -1,7 +1,7 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Combat;
 using Korvu.Game.Core.Looks;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Content.Templates;
 

@@ -3,7 +3,7 @@ using Korvu.Game.Core.Combat;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Frame.Setup;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Shooting;
 using Korvu.Game.Units.Diggers;
 
@@ -62,7 +62,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
             root.Add(new Collider(RootOutline));
         }
 
-        var figure = Figures.Figures.Build(root, kind);
+        var figure = FigureBuilder.Build(root, kind);
         var clips = root.Require<ClipPlayer>();
         root.Add(new Crossfade(clips, Array.ConvertAll(Skeleton.Joints, root.Find), seconds: 0.12f));
         root.Add(new ChangeSprite(side, () => figure.Wear(setup.Outfit)));

@@ -1,5 +1,6 @@
+using Korvu.Game.Content.Figures;
 using Korvu.Game.Core.Looks;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Content.Widgets;
 
@@ -13,7 +14,7 @@ internal static class Soldiers
     {
         var root = parent.AddChild(kind.ToString(), feet).Scaled(height / FigureHeight);
         root.Add(new SortingGroup(reach: height) { InTreeOrder = true });
-        return Figures.Figures.Build(root, kind);
+        return FigureBuilder.Build(root, kind);
     }
 
     /// <summary>Gives a soldier all his gear in one material: stone, iron or gold.</summary>

@@ -1,4 +1,4 @@
-using Korvu.Game.Frame;
+using Korvu.Game.Frame.Controls;
 
 namespace Korvu.Game.Core.BattleFlow;
 

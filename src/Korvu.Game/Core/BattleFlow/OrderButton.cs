@@ -1,4 +1,4 @@
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Core.BattleFlow;
 

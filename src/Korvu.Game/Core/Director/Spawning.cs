@@ -1,6 +1,6 @@
 using Korvu.Game.Core.Registry;
+using Korvu.Game.Units;
 using Korvu.Game.Units.CastleArchers;
-using Korvu.Game.Units.Common;
 
 namespace Korvu.Game.Core.Director;
 

@@ -1,4 +1,4 @@
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Core.Looks;
 

@@ -1,5 +1,5 @@
 using Korvu.Game.Core.Registry;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Core.Sandbox;
 

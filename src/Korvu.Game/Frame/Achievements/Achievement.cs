@@ -1,6 +1,6 @@
 using Korvu.Game.Frame.Map;
 using Korvu.Game.Frame.Modes;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Frame.Achievements;

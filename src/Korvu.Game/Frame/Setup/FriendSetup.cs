@@ -1,5 +1,6 @@
 using Korvu.Game.Frame.Saves;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 using Korvu.Game.Upgrades;
 using Korvu.Game.Upgrades.Flags;
 

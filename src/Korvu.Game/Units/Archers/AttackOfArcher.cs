@@ -1,7 +1,8 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Combat;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Fighting;
 using Korvu.Game.Units.Common.Shooting;
+using Korvu.Game.Units.Common.Troops;
 
 namespace Korvu.Game.Units.Archers;
 

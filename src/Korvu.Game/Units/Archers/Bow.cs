@@ -1,4 +1,3 @@
-using Korvu.Game.Units.Common;
 using Korvu.Game.Units.Common.Shooting;
 
 namespace Korvu.Game.Units.Archers;

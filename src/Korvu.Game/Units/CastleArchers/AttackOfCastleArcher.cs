@@ -1,6 +1,6 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Combat;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Fighting;
 using Korvu.Game.Units.Common.Shooting;
 
 namespace Korvu.Game.Units.CastleArchers;

@@ -1,5 +1,3 @@
-using Korvu.Game.Units.Common;
-
 namespace Korvu.Game.Units.CastleArchers;
 
 /// <summary>Where one side's castle archers walk and stand.</summary>

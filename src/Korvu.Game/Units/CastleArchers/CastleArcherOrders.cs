@@ -1,6 +1,6 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Registry;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Units.CastleArchers;
 

@@ -1,5 +1,4 @@
 using Korvu.Game.Core.Registry;
-using Korvu.Game.Units.Common;
 
 namespace Korvu.Game.Units.Diggers;
 

@@ -1,5 +1,3 @@
-using Korvu.Game.Units.Common;
-
 namespace Korvu.Game.Units.Diggers;
 
 /// <summary>The fixed points of one side's mining.</summary>

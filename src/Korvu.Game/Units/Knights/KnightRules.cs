@@ -1,4 +1,5 @@
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Orders;
+using Korvu.Game.Units.Common.Troops;
 
 namespace Korvu.Game.Units.Knights;
 

@@ -1,4 +1,4 @@
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Troops;
 using Korvu.Game.Units.Knights;
 
 namespace Korvu.Game.Units.Spearmen;

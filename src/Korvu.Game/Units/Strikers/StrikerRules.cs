@@ -1,5 +1,5 @@
 using Korvu.Game.Units.Archers;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Troops;
 
 namespace Korvu.Game.Units.Strikers;
 

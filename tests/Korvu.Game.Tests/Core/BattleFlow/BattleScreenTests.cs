@@ -1,6 +1,6 @@
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Music;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Tests.Core.BattleFlow;
 

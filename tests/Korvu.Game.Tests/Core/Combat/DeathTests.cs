@@ -1,5 +1,5 @@
 using Korvu.Game.Frame.Music;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Tests.Core.Combat;
 

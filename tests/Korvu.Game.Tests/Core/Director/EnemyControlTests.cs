@@ -1,5 +1,6 @@
 using Korvu.Game.Core;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Tests.Core.Director;
 

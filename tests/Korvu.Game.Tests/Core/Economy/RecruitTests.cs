@@ -1,6 +1,6 @@
 using Korvu.Game.Core;
 using Korvu.Game.Frame.Music;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Tests.Core.Economy;
 

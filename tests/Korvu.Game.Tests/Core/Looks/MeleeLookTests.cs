@@ -1,5 +1,5 @@
 using Korvu.Game.Core.Combat;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Tests.Core.Looks;
 

@@ -1,7 +1,7 @@
 using Korvu.Game.Content.Figures;
 using Korvu.Game.Core.Registry;
 using Korvu.Game.Core.Sandbox;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Tests.Core.Sandbox;
 
@@ -17,7 +17,7 @@ public sealed class SandboxTests : IDisposable
         game.Open("Sandbox");
         barracks = new Barracks(game.Scene.World, kind => new Template<Unit>(kind.ToString(), root =>
         {
-            Figures.Build(root, kind);
+            FigureBuilder.Build(root, kind);
             return root.Add(new Unit(kind, root.Require<ClipPlayer>(), health: null));
         }));
     }

@@ -1,6 +1,6 @@
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Frame.Setup;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Tests.Frame.Setup;
 

@@ -1,7 +1,6 @@
 using Korvu.Game.Core.Combat;
-using Korvu.Game.Tests.Units.Common;
-using Korvu.Game.Tests.Units.Common.Shooting;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Tests.Units.Archers;
 

@@ -1,6 +1,5 @@
-using Korvu.Game.Core.Looks;
-using Korvu.Game.Tests.Units.Common;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 using Korvu.Game.Units.Diggers;
 
 namespace Korvu.Game.Tests.Units.Diggers;

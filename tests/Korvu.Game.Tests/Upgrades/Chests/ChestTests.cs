@@ -1,4 +1,4 @@
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using Korvu.Game.Upgrades;
 using Korvu.Game.Upgrades.Chests;
 

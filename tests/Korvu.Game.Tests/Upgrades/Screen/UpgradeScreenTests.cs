@@ -2,7 +2,8 @@ using Korvu.Game.Core;
 using Korvu.Game.Frame.Music;
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Frame.Setup;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Tests.Upgrades.Screen;

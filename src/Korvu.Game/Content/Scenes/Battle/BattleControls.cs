@@ -3,7 +3,8 @@ using Korvu.Game.Core;
 using Korvu.Game.Core.BattleFlow;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame.Music;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Content.Scenes.Battle;

@@ -1,4 +1,4 @@
-using Korvu.Game.Content.Scenery;
+using Korvu.Game.Content.Scenery.Castles;
 using Korvu.Game.Content.Templates;
 using Korvu.Game.Core;
 using Korvu.Game.Core.BattleFlow;
@@ -9,7 +9,8 @@ using Korvu.Game.Core.Looks;
 using Korvu.Game.Core.Registry;
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Frame.Setup;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Content.Scenes.Battle;
 

@@ -1,7 +1,7 @@
 using Korvu.Game.Content.Texts;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.BattleFlow;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using static Korvu.Game.Content.Scenes.Battle.BattleControls;
 
 namespace Korvu.Game.Content.Scenes.Battle;

@@ -1,9 +1,11 @@
 using Korvu.Game.Content.Templates;
 using Korvu.Game.Core;
 using Korvu.Game.Core.Combat;
+using Korvu.Game.Units;
 using Korvu.Game.Units.Archers;
 using Korvu.Game.Units.CastleArchers;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Fighting;
+using Korvu.Game.Units.Common.Troops;
 using Korvu.Game.Units.Strikers;
 
 namespace Korvu.Game.Content.Scenes.Battle;

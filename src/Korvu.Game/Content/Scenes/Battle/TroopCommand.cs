@@ -1,6 +1,9 @@
 using Korvu.Game.Core;
+using Korvu.Game.Units;
 using Korvu.Game.Units.Archers;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units.Common.Fighting;
+using Korvu.Game.Units.Common.Orders;
+using Korvu.Game.Units.Common.Troops;
 using Korvu.Game.Units.Knights;
 using Korvu.Game.Units.Spearmen;
 using Korvu.Game.Units.Strikers;

@@ -1,7 +1,7 @@
 using Korvu.Game.Content.Texts;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Looks;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;

@@ -1,4 +1,4 @@
-using Korvu.Game.Content.Scenery;
+using Korvu.Game.Content.Scenery.Castles;
 using Korvu.Game.Content.Texts;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Looks;

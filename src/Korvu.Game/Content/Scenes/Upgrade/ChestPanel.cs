@@ -2,7 +2,8 @@ using Korvu.Game.Content.Texts;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
-using Korvu.Game.Upgrades;
+using Korvu.Game.Frame.Ads;
+using Korvu.Game.Frame.Controls;
 using Korvu.Game.Upgrades.Chests;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;

@@ -1,7 +1,7 @@
 using Korvu.Game.Content.Texts;
 using Korvu.Game.Content.Widgets;
+using Korvu.Game.Frame.Ads;
 using Korvu.Game.Frame.Saves;
-using Korvu.Game.Upgrades;
 using Korvu.Game.Upgrades.Flags;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;

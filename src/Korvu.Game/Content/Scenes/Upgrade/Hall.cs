@@ -1,5 +1,5 @@
 using Korvu.Game.Content.Widgets;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
 using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Content.Scenes.Upgrade;

@@ -1,5 +1,6 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Combat;
+using Korvu.Game.Units.Common.Fighting;
 
 namespace Korvu.Game.Units.Common.Shooting;
 

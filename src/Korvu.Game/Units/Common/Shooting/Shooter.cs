@@ -1,5 +1,7 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Combat;
+using Korvu.Game.Units.Common.Fighting;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Units.Common.Shooting;
 

@@ -1,6 +1,7 @@
 using Korvu.Game.Core.Combat;
 using Korvu.Game.Core.Looks;
-using Korvu.Game.Units.Common;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Tests.Units.Common.Shooting;
 

@@ -1,9 +1,0 @@
-using Korvu.Game.Frame;
-
-namespace Korvu.Game.Core.Looks;
-
-/// <summary>Switches on the decoration of the online modes.</summary>
-public sealed class OnlineAdditionsGamePlay(Session session, SceneObject onlineDecor) : Component
-{
-    protected override void Start() => onlineDecor.Active |= session.IsOnline;
-}

@@ -1,0 +1,70 @@
+using Korvu.Game.Units.Common.Troops;
+
+namespace Korvu.Game.Units.Common.Fighting;
+
+/// <summary>
+/// Hand-to-hand fighting. A unit with an opponent in range closes in to its melee spot, an arm's length before that
+/// opponent, and swings there or on its attack post. It is the swing that does the damage.
+/// </summary>
+public sealed class Melee(Troop troop) : Component, IFight
+{
+    private const float Speed = 3;
+    private const float ArmsLength = 1;
+
+    private readonly bool[] movesToNearOpponentToFight = new bool[troop.Rules.Slots];
+
+    public bool OwnsClip(int slot) => troop.Sensing.MinDistance(slot) < ArmsLength;
+
+    public bool IsOnGuard(int slot, Vector2 position) => SpotOf(slot) is { } spot && position.IsAt(spot);
+
+    public bool KeepsInside(int slot) =>
+        movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot && troop.Side.BeyondGate(spot.X) < 0;
+
+    protected override void Start()
+    {
+        Repeat(0, 0.1f, AttackAnimationsAndAttacking, StepOrder.Timed.Engagement);
+        Repeat(0, 0.1f, PlayAttackAnim, StepOrder.Timed.AttackTrigger);
+        EveryStep(Approach, StepOrder.Update.MeleeApproach);
+    }
+
+    /// <summary>Always on the side of the unit's own castle, and the same for all who share an opponent.</summary>
+    private Vector2? SpotOf(int slot) =>
+        troop.Sensing.Nearest(slot)?.Position - new Vector2(troop.Side.Forward * ArmsLength, 0);
+
+    /// <summary>Decides only who closes in: a unit already on its spot swings either way.</summary>
+    private void AttackAnimationsAndAttacking()
+    {
+        var units = troop.InSlots;
+        for (var slot = 0; slot < units.Length; slot++)
+        {
+            movesToNearOpponentToFight[slot] = troop.Sensing.InRange(slot)
+                && !troop.DefendInsideActiveCheck
+                && troop.Side.MayEngageAt(units[slot].Position.X);
+        }
+    }
+
+    private void Approach()
+    {
+        var units = troop.InSlots;
+        for (var slot = 0; slot < units.Length; slot++)
+        {
+            if (movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot)
+            {
+                units[slot].StepToward(spot, Speed);
+            }
+        }
+    }
+
+    private void PlayAttackAnim()
+    {
+        var units = troop.InSlots;
+        for (var slot = 0; slot < units.Length; slot++)
+        {
+            var position = units[slot].Position;
+            if (IsOnGuard(slot, position) || position.IsAt(troop.Posts[slot]))
+            {
+                units[slot].Play(troop.Kind.Clips.Attack.Toward(troop.Side.Forward));
+            }
+        }
+    }
+}

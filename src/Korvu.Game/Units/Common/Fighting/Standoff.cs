@@ -1,0 +1,16 @@
+using Korvu.Game.Units.Common.Troops;
+
+namespace Korvu.Game.Units.Common.Fighting;
+
+/// <summary>Fighting from afar: a unit with a target in range stays where it is and is left to its weapon.</summary>
+public sealed class Standoff(Troop troop) : IFight
+{
+    public bool OwnsClip(int slot) => HasTarget(slot) && !troop.DefendInsideActiveCheck;
+
+    public bool IsOnGuard(int slot, Vector2 position) => HasTarget(slot);
+
+    public bool KeepsInside(int slot) => false;
+
+    /// <summary>A castle in range does not count once its last fighter is gone.</summary>
+    private bool HasTarget(int slot) => troop.Sensing.AnyOpponent && troop.Sensing.InRange(slot);
+}

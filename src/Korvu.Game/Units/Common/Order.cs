@@ -1,9 +1,0 @@
-namespace Korvu.Game.Units.Common;
-
-/// <summary>What a whole army can be told to do.</summary>
-public enum Order
-{
-    DefendInside,
-    DefendOutside,
-    Attack,
-}

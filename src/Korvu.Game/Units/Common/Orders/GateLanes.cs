@@ -1,0 +1,15 @@
+namespace Korvu.Game.Units.Common.Orders;
+
+/// <summary>Where each slot passes its own gate under one order.</summary>
+public sealed class GateLanes(Side side, int slots)
+{
+    private const float FrontY = -1.8f;
+    private const float BackY = -1.2f;
+
+    private readonly float[] yToMoveToGates = new float[slots];
+
+    /// <summary>The slot's point on the gate line.</summary>
+    public Vector2 this[int slot] => new(side.GateX, yToMoveToGates[slot]);
+
+    public void Draw(RandomSource random) => random.Fill(yToMoveToGates, FrontY, BackY);
+}

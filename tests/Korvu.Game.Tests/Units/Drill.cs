@@ -1,0 +1,81 @@
+using Korvu.Game.Core;
+using Korvu.Game.Core.Director;
+using Korvu.Game.Core.Economy;
+using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Orders;
+using Korvu.Game.Units.Common.Troops;
+
+namespace Korvu.Game.Tests.Units;
+
+/// <summary>A battle on an empty field, where nobody comes and no order is given but by the test.</summary>
+internal sealed class Drill : IDisposable
+{
+    public Drill(long seed = 1, int level = 2)
+    {
+        Game = new TestGame(seed);
+        Field = Game.StartBattle(level);
+        Dismiss<EnemyControl>();
+        Dismiss<Spawning>();
+        Dismiss<FreeDiggers>();
+        foreach (var unit in Game.Scene.All<Unit>())
+        {
+            unit.Owner.Remove();
+        }
+
+        // By then the registry is at work and the castles have their full health.
+        Game.Run(2);
+    }
+
+    public TestGame Game { get; }
+
+    public Battlefield Field { get; }
+
+    public static Side SideNamed(string name) => Side.Both.Single(side => side.Name == name);
+
+    public static void Kill(Unit unit) => unit.Health!.TakeDamage(unit.Health.MaxHealth);
+
+    public Troop TroopOf(Side side, UnitType type) =>
+        Game.Scene.All<Troop>().Single(troop => troop.Kind == UnitKind.Of(side, type));
+
+    public Unit Spawn(Side side, UnitType type, float x, float y = -2) =>
+        Field.Barracks.Spawn(UnitKind.Of(side, type), new Vector2(x, y));
+
+    /// <summary>New units, deep in their own castle.</summary>
+    public Unit[] Recruit(Side side, UnitType type, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Spawn(side, type, side.GateX - 24 * side.Forward, -4))];
+
+    public void Give(Side side, Order order)
+    {
+        Field[side].Orders.Give(order);
+        if (order == Order.Attack)
+        {
+            Field[side].Orders.AssignXAndYValues();
+        }
+    }
+
+    /// <summary>Lets time pass while some units are put back at every step, wherever they are sent.</summary>
+    public void RunPinning(float seconds, params Unit[] pinned)
+    {
+        var places = Array.ConvertAll(pinned, unit => unit.Position);
+        for (var step = 0; step < Clock.Steps(seconds); step++)
+        {
+            Game.Step();
+            foreach (var (unit, place) in pinned.Zip(places))
+            {
+                unit.Position = place;
+            }
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private void Dismiss<T>()
+        where T : Component
+    {
+        foreach (var component in Game.Scene.All<T>().ToList())
+        {
+            component.Remove();
+            Game.Step();
+        }
+    }
+}
