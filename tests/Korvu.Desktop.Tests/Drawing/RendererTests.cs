@@ -91,14 +91,15 @@ public sealed class RendererTests(Studio studio)
         var style = new TextStyle(60, Rgba.White);
         Add(new Label("Kept", style)).LocalPosition = new(0, 200);
         var before = studio.Photograph(stage).Area(0, 0, 1280, 250).ToArray();
-        var crowd = Enumerable.Range(0, 200).Select(number => Add(new Label($"Crowd {number}", style))).ToList();
 
-        Assert.Equal(before, studio.Photograph(stage).Area(0, 0, 1280, 250));
-        crowd.ForEach(label => label.Active = false);
-
-        // The sheet is cleared once a frame has gone by without the crowd.
-        studio.Photograph(stage);
-        Assert.Equal(before, studio.Photograph(stage).Area(0, 0, 1280, 250));
+        // Each crowd overflows the sheet, which is cleared for the next once a frame has gone by without it.
+        for (var round = 0; round < 2; round++)
+        {
+            var crowd = Enumerable.Range(200 * round, 200).Select(i => Add(new Label($"Crowd {i}", style))).ToList();
+            Assert.Equal(before, studio.Photograph(stage).Area(0, 0, 1280, 250));
+            crowd.ForEach(label => label.Active = false);
+            studio.Photograph(stage);
+        }
     }
 
     [LinuxFact]
