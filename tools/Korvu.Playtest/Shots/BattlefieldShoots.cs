@@ -9,7 +9,7 @@ using Korvu.Playtest.Bench;
 
 namespace Korvu.Playtest.Shots;
 
-/// <summary>The field itself: a crowd in each landscape, the online dress, and each castle from muster to fall.</summary>
+/// <summary>The field: a crowd in each landscape, the online dress, and each castle from muster to fall.</summary>
 internal static class BattlefieldShoots
 {
     private static readonly (UnitType Type, int Count)[] Host =

@@ -30,6 +30,7 @@ internal static class Skeleton
     public static readonly string[] Joints =
     [
         Hips, Spine, Head,
-        .. new[] { RightArm, LeftArm, RightLeg, LeftLeg }.SelectMany(limb => new[] { limb.Upper, limb.Lower, limb.End }),
+        .. new[] { RightArm, LeftArm, RightLeg, LeftLeg }
+            .SelectMany(limb => new[] { limb.Upper, limb.Lower, limb.End }),
     ];
 }

@@ -11,22 +11,19 @@ internal static class ProjectileTemplates
     /// <summary>How far a trail or a burst reaches from its projectile.</summary>
     private const float Reach = 5;
 
+    private const string Blast = "projectiles/blast";
     private const string Smoke = "projectiles/smoke";
     private const string Spark = "projectiles/spark";
 
-    /// <summary>Back to front: smoke that lingers and rises, the fireball, its white core, and sparks.</summary>
+    /// <summary>Back to front: smoke that lingers and rises, small bursts, the main one, and sparks.</summary>
     private static readonly ParticleBurst[] Explosion =
     [
         new(Smoke, Count: 8, Seconds: 0.85f, Speed: 2.1f)
         {
             Tint = Rgba.Hex(0xb5aeb8).WithAlpha(0.45f), StartScale = 0.4f, EndScale = 0.95f, Gravity = -3.5f,
         },
-        new(Smoke, Count: 7, Seconds: 0.38f, Speed: 3.6f) { Tint = Rgba.Hex(0xff7a26), StartScale = 0.6f },
-        new(Smoke, Count: 5, Seconds: 0.28f, Speed: 2.4f)
-        {
-            Tint = Rgba.Hex(0xffd84a), StartScale = 0.5f, EndScale = 0.8f,
-        },
-        new(Spark, Count: 1, Seconds: 0.14f, Speed: 0) { StartScale = 1.4f, EndScale = 2.8f },
+        new(Blast, Count: 3, Seconds: 0.34f, Speed: 3.4f) { StartScale = 0.25f, EndScale = 0.5f },
+        new(Blast, Count: 1, Seconds: 0.28f, Speed: 0) { StartScale = 0.45f, EndScale = 1 },
         new(Spark, Count: 10, Seconds: 0.55f, Speed: 7.5f)
         {
             Tint = Rgba.Hex(0xfff0a0), StartScale = 0.42f, EndScale = 0.16f, Gravity = 7,

@@ -45,7 +45,7 @@ internal static class CommonMotions
         };
     });
 
-    /// <summary>Reels back, sinks to his knees, topples onto his face and at last fades.</summary>
+    /// <summary>Reels, sits down hard, drops onto his back, so that arrows stand up from him, and fades.</summary>
     public static Motion Death(Pose rest)
     {
         var struck = rest with { Face = Expression.Out, Cue = Cue.Fallen };
@@ -75,55 +75,55 @@ internal static class CommonMotions
             LeftHand = At(1, 15),
             LeftGrip = 0,
         };
-        var kneeling = struck with
+        var sitting = struck with
         {
-            Hips = At(-6, 7),
-            Lean = 6,
-            Nod = 14,
+            Hips = At(-9, 3.6f),
+            Lean = -6,
+            Nod = 16,
             Flutter = 22,
-            Recoil = -7,
-            RightFoot = At(-11, 1.8f),
-            LeftFoot = At(-9.5f, 1.8f),
-            RightHand = At(-11, 7),
-            RightGrip = 162,
-            LeftHand = At(1, 8),
-            LeftGrip = -35,
+            Recoil = -3,
+            RightFoot = At(-1, 0),
+            LeftFoot = At(1, 0.6f),
+            RightHand = At(-14, 5),
+            RightGrip = 150,
+            LeftHand = At(-2, 8),
+            LeftGrip = -10,
         };
-        var prone = struck with
+        var lying = struck with
         {
-            Hips = At(-4, 4),
-            Lean = 84,
-            Nod = 60,
+            Hips = At(-8, 4),
+            Lean = -80,
+            Nod = -68,
             Flutter = -14,
-            Recoil = -10,
+            Recoil = -5,
             Elevation = -24,
-            RightFoot = At(-16.5f, 1.4f),
-            LeftFoot = At(-14, 2.2f),
-            RightHand = At(-2, 1),
+            RightFoot = At(0, 0),
+            LeftFoot = At(3, 0.6f),
+            RightHand = At(-13, -0.5f),
             RightGrip = 184,
-            LeftHand = At(1.5f, 2.5f),
-            LeftGrip = -80,
+            LeftHand = At(-10, 6),
+            LeftGrip = 70,
         };
-        var bouncing = prone.Shifted(0.4f, 1) with
+        var bouncing = lying.Shifted(-0.4f, 1) with
         {
-            Lean = 76,
-            Nod = 46,
+            Lean = -74,
+            Nod = -54,
             Flutter = 24,
             Elevation = -14,
             RightGrip = 176,
-            RightFoot = At(-13, 6.5f),
-            LeftFoot = At(-10, 8),
+            RightFoot = At(0, 6),
+            LeftFoot = At(0, 9),
         };
         var fall = Motion.Once(
             5,
             struck,
             new(0.14f, reeling, Easing.Out),
             new(0.36f, swaying),
-            new(0.55f, kneeling, Easing.In),
-            new(0.68f, kneeling.Shifted(0.3f, 0.3f) with { Lean = 12, Nod = 24, Flutter = 0 }),
-            new(0.94f, prone, Easing.In),
+            new(0.55f, sitting, Easing.In),
+            new(0.68f, sitting.Shifted(0, 0.6f) with { Lean = -14, Nod = 4, Flutter = 0 }),
+            new(0.94f, lying, Easing.In),
             new(1.07f, bouncing, Easing.Out),
-            new(1.28f, prone, Easing.In));
+            new(1.28f, lying, Easing.In));
         return fall with { FadeSeconds = 1 };
     }
 

@@ -64,7 +64,7 @@ internal sealed class PoseTracks
 
         // The shadow lies under the middle of the body and grows long when he lies down.
         Drive(Skeleton.Shadow, Channel.X, pose => pose.Hips.X + pose.Lean / 15);
-        Drive(Skeleton.Shadow, Channel.ScaleX, pose => 1 + Math.Max(0, pose.Lean - 30) / 60);
+        Drive(Skeleton.Shadow, Channel.ScaleX, pose => 1 + Math.Max(0, -pose.Lean - 30) / 60);
         foreach (var face in Enum.GetValues<Expression>())
         {
             Drive(face.ToString(), Channel.Active, pose => pose.Face == face ? 1 : 0);

@@ -45,12 +45,13 @@ internal static class CastleDebris
     {
         var debris = plan.AddChild("Debris", piece.From);
         var bed = debris.AddChild("Bed", piece.To - piece.From + piece.Underside);
-        bed.Add(new Sprite(piece.Wreck is null ? "castles/rubble-bed" : livery.Art(piece.Wreck)) { Order = piece.Order });
+        var remains = piece.Wreck is null ? "castles/rubble-bed" : livery.Art(piece.Wreck);
+        bed.Add(new Sprite(remains) { Order = piece.Order });
         bed.LocalScale = new Vector2(-Math.Sign(piece.Turn), 1);
         bed.Opacity = 0;
         piece.Dress(debris.AddChild("Piece"), livery, piece.Order);
         debris.AddChild("Dust").Add(new Sprite("castles/dust") { Order = SceneryOrders.Dust });
-        debris.AddChild("Blast").Add(new Sprite("castles/blast") { Order = SceneryOrders.Dust + 1 });
+        debris.AddChild("Blast").Add(new Sprite("projectiles/blast") { Order = SceneryOrders.Dust + 1 });
         return debris.Add(new Animator(debris.Add(new ClipPlayer(fall))));
     })];
 
