@@ -10,7 +10,6 @@ public sealed class DrawList
     private readonly List<SortKey> keys = [];
     private Matrix3x2 view;
     private SortKey key;
-    private Vector2 shift;
     private float opacity;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -39,9 +38,7 @@ public sealed class DrawList
         if (alpha > 0)
         {
             keys.Add(key with { Index = unsorted.Count });
-            var matrix = item.Matrix;
-            matrix.Translation += shift;
-            unsorted.Add(item with { Matrix = matrix * view, Tint = item.Tint.WithAlpha(alpha) });
+            unsorted.Add(item with { Matrix = item.Matrix * view, Tint = item.Tint.WithAlpha(alpha) });
         }
     }
 
@@ -52,15 +49,9 @@ public sealed class DrawList
             return;
         }
 
-        if (group is null)
-        {
-            shift = Vector2.Zero;
-        }
-
         if (group is null && item.Get<SortingGroup>() is { } sorting)
         {
-            shift = sorting.Shift;
-            var place = Vector2.Transform(item.Position + shift, view);
+            var place = Vector2.Transform(item.Position, view);
             if (MathF.Abs(place.X) > Canvas.Width / 2 + sorting.Reach * view.M11)
             {
                 return;

@@ -9,9 +9,6 @@ public sealed class SortingGroup(float reach) : Component
 {
     public int Order { get; set; }
 
-    /// <summary>How far from its true place the group is drawn and sorted, in world units.</summary>
-    public Vector2 Shift { get; set; }
-
     /// <summary>Takes its turn in the order of the tree instead, as a figure among widgets must.</summary>
     public bool InTreeOrder { get; init; }
 

@@ -12,9 +12,6 @@ public sealed class Unit(UnitKind kind, ClipPlayer clips, UnitHealth? health) : 
 
     public UnitHealth? Health => health;
 
-    /// <summary>A number from 0 to 1 that tells this unit from its like. Only its look may depend on it.</summary>
-    public float Quirk { get; init; }
-
     public Vector2 Position
     {
         get => Owner.Position;

@@ -28,20 +28,17 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void AShiftMovesAndSortsOnlyItsOwnGroupWhoseUngroupedPartsRiseAboveTheOthers()
+    public void AnUngroupedPartOfAFarFigureIsDrawnOverANearOne()
     {
-        var shifted = host.World.AddChild("shifted", new(0, -2));
-        shifted.Add(new SortingGroup(reach: 1) { Shift = new(1, 2) });
-        shifted.Add(new Sprite("bar") { Order = 1, Ungrouped = true });
-        shifted.Add(new Sprite("shifted"));
-        host.World.AddChild("tree").Add(new Sprite("tree") { Order = -1 });
-        var plain = host.World.AddChild("plain", new(0, -1));
-        plain.Add(new SortingGroup(reach: 1));
-        plain.Add(new Sprite("plain") { Order = 9 });
+        var far = host.World.AddChild("far", new(0, -1));
+        far.Add(new SortingGroup(reach: 1));
+        far.Add(new Sprite("bar") { Order = 1, Ungrouped = true });
+        far.Add(new Sprite("far"));
+        var near = host.World.AddChild("near", new(0, -2));
+        near.Add(new SortingGroup(reach: 1));
+        near.Add(new Sprite("near") { Order = 9 });
 
-        Assert.Equal(
-            [("tree", 0f), ("shifted", 60), ("plain", 0), ("bar", 60)],
-            host.Draw().Select(item => (item.Content, item.Matrix.Translation.X)));
+        Assert.Equal(["far", "near", "bar"], host.Draw().Select(item => item.Content));
     }
 
     [Fact]

@@ -24,8 +24,6 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
     private static readonly Vector2 HealthBarPlace = new(0, 45);
     private static readonly Vector2 HealthBarSize = new(15, 2);
 
-    private readonly Dictionary<Side, int> made = [];
-
     public Template<Unit> For(UnitKind kind) => new(kind.ToString(), root => Build(root, kind));
 
     private static UnitHealth AddHealth(SceneObject root, Side side, float maxHealth)
@@ -42,9 +40,6 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
 
     private static Sprite Strip(Vector2 size, int color) =>
         new(Sprite.Solid) { Size = size, Tint = Rgba.Hex(color), Order = SortingOrders.HealthBar, Ungrouped = true };
-
-    /// <summary>Steps of the golden ratio spread any run of recruits evenly.</summary>
-    private float NextQuirk(Side side) => (made[side] = made.GetValueOrDefault(side) + 1) * 0.618f % 1;
 
     private Unit Build(SceneObject root, UnitKind kind)
     {
@@ -79,7 +74,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
 
         var health = onWall ? null : AddHealth(root, side, setup.Health);
         health?.Dying += () => root.Require<ColliderGroup>().Reach = Reach;
-        var unit = root.Add(new Unit(kind, clips, health) { Quirk = NextQuirk(side) });
+        var unit = root.Add(new Unit(kind, clips, health));
         if (type == UnitType.Digger)
         {
             root.Add(new AddingMoneyByDiggers(unit, army.MoneyToAddPerDig, gold));

@@ -10,7 +10,7 @@ public sealed class MeleeLookTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void KnightsWhoShareAnOpponentStandOnOneSpotButAreDrawnApart()
+    public void KnightsWhoShareAnOpponentStandOnOneSpot()
     {
         var battle = game.StartBattle(3);
         Unit Knight(Side side, float x) => battle.Barracks.Spawn(UnitKind.Of(side, UnitType.Knight), new(x, -2));
@@ -21,7 +21,6 @@ public sealed class MeleeLookTests : IDisposable
         game.Run(4);
 
         Assert.Single(knights.DistinctBy(knight => knight.Position));
-        AssertApart(knights.Select(knight => knight.Owner.Require<SortingGroup>().Shift), by: 0.3f);
     }
 
     [Fact]

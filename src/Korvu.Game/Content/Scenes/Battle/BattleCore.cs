@@ -33,7 +33,6 @@ internal static class BattleCore
             castle.AddChild($"ChangeSpriteCastle{side}")
                 .Add(new ChangeSprite(side, () => ChangeSprite.Reinforce(castle, setup.CastleTier)));
             logic.Add(new ChangingOrderInLayer(side, units));
-            logic.Add(new Jostling(side, units));
             var health = castle.Add(new CastleHealth(setup.CastleHealth, castleBar(side), parts, shake));
             var frontLine = logic.AddChild($"PositionOfClosest{side}").Add(new FrontLine(side, units));
             return new Army(side, setup, new ArmyOrders(firstOrder), frontLine, health);
