@@ -12,13 +12,3 @@ public interface IAd : IDisposable
 
     void Show();
 }
-
-public enum AdEvent
-{
-    Loaded,
-    FailedToLoad,
-    Opening,
-    FailedToShow,
-    EarnedReward,
-    Closed,
-}

@@ -7,9 +7,3 @@ public interface IAdNetwork
 
     IAd Create(AdKind kind, string unitId);
 }
-
-public enum AdKind
-{
-    Interstitial,
-    Rewarded,
-}

@@ -1,3 +1,5 @@
+using Korvu.Game.Frame.Modes;
+
 namespace Korvu.Game.Frame;
 
 /// <summary>What passes from scene to scene while the game runs. None of it is saved.</summary>

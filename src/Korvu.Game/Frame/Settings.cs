@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Korvu.Game.Frame.Ads;
+using Korvu.Game.Frame.Links;
 
 namespace Korvu.Game.Frame;
 
@@ -42,14 +44,3 @@ public sealed record Settings
         return JsonSerializer.Deserialize<Settings>(stream, options) ?? throw new JsonException("It holds no object.");
     }
 }
-
-/// <summary>The addresses of the game's own store page, its privacy page and the sibling games' store pages.</summary>
-public sealed record LinkSettings(
-    string? Store = null,
-    string? Privacy = null,
-    string? Vessik = null,
-    string? Quissel = null,
-    string? Zentor = null);
-
-/// <summary>The three ad units of one kind.</summary>
-public sealed record AdUnitIds(string High = "house-high", string Medium = "house-medium", string Low = "house-low");

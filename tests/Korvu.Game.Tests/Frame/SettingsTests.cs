@@ -1,4 +1,6 @@
 using Korvu.Game.Frame;
+using Korvu.Game.Frame.Ads;
+using Korvu.Game.Frame.Links;
 
 namespace Korvu.Game.Tests.Frame;
 

@@ -85,6 +85,3 @@ internal sealed class Commander(HeadlessHost game, IReadOnlyCollection<UnitType>
         }
     }
 }
-
-/// <param name="Won">Nothing while both castles stand.</param>
-internal sealed record BattleOutcome(bool? Won, float Seconds, int Gold, int Reward);

@@ -1,6 +1,7 @@
 using Korvu.Game.Core;
 using Korvu.Game.Core.Director;
 using Korvu.Game.Frame;
+using Korvu.Game.Frame.Modes;
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Orders;

@@ -1,3 +1,5 @@
+using Korvu.Game.Frame.Modes;
+
 namespace Korvu.Game.Frame.Map;
 
 /// <summary>Answers the map's start button: begins the battle for the selected level, if that level is open.</summary>

@@ -1,4 +1,3 @@
-using Korvu.Game.Core.Looks;
 using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Orders;
 
@@ -24,8 +23,3 @@ public sealed record ArmySetup
 
     public float CastleArcherSpeed { get; init; } = 4;
 }
-
-/// <summary>What every unit of one type starts with.</summary>
-/// <param name="Damage">Of one blow, arrow or shell.</param>
-/// <param name="SpeedStage">From 1 to 3; the orders draw their slots' speeds by it.</param>
-public sealed record UnitSetup(float Health, float Damage, int SpeedStage, IReadOnlyDictionary<Gear, Tier> Outfit);

@@ -1,4 +1,5 @@
 using Korvu.Game.Frame;
+using Korvu.Game.Frame.Modes;
 
 namespace Korvu.Game.Tests.Content.Scenery;
 

@@ -1,6 +1,7 @@
 using Korvu.Game.Core;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Map;
+using Korvu.Game.Frame.Modes;
 
 namespace Korvu.Game.Tests.Core.BattleFlow;
 

@@ -1,4 +1,3 @@
-using Korvu.Game.Frame;
 using Korvu.Game.Frame.Ads;
 using Korvu.Game.Frame.Music;
 

@@ -1,5 +1,6 @@
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Map;
+using Korvu.Game.Frame.Modes;
 
 namespace Korvu.Game.Tests.Frame.Map;
 
