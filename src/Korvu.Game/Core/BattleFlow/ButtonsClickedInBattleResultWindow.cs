@@ -20,6 +20,7 @@ public sealed class ButtonsClickedInBattleResultWindow(
     {
         Next.Clicked += NextButtonClicked;
         X3.Clicked += X3Clicked;
+        Owner.Add(new AdReward(X3, services.RewardedAds, TripleReward));
     }
 
     private void NextButtonClicked()
@@ -28,17 +29,15 @@ public sealed class ButtonsClickedInBattleResultWindow(
         Scene.Stage.Load(services.Session.IsOnline ? SceneNames.Types : SceneNames.Upgrade);
     }
 
-    private void X3Clicked()
+    private void X3Clicked() => X3.Interactable = false;
+
+    private void TripleReward()
     {
-        X3.Interactable = false;
-        services.RewardedAds.ShowRewardedHighAd();
-        After(AdScript.CallerWait, () =>
+        if (result.MoneyToAdd is { } reward)
         {
-            if (result.MoneyToAdd is { } reward && services.RewardedAds.TakeReward())
-            {
-                balance.Add(2 * reward);
-                MoneyEarned.Show(3 * reward);
-            }
-        });
+            // The reward itself was paid when the castle fell.
+            balance.Add(2 * reward);
+            MoneyEarned.Show(3 * reward);
+        }
     }
 }

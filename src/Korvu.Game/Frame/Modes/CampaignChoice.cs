@@ -1,3 +1,4 @@
+using Korvu.Game.Frame.Ads;
 using Korvu.Game.Frame.Saves;
 
 namespace Korvu.Game.Frame.Modes;
@@ -42,7 +43,7 @@ public sealed class CampaignChoice(Button classicCampaign, AudioSource click, Se
         services.Saves.SaveInfo(SaveFile.FirstStart, new DataToSave { [Stored.FirstStart] = false });
         FirstStartPanel.Active = true;
         services.Interstitials.ShowInterstitialHighAd();
-        After(0.5f, () =>
+        After(AdScript.CallerWait, () =>
         {
             services.Session.ReadyToStartLevel = 1;
             Scene.Stage.Load(SceneNames.Battle);
