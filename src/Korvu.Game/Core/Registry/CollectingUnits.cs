@@ -39,6 +39,10 @@ public sealed class CollectingUnits : Component
         _ => 1,
     };
 
+    /// <summary>The units of a kind that have a place among so many slots, each at the index of its slot.</summary>
+    public ReadOnlySpan<Unit> InSlots(UnitKind kind, int slots) =>
+        this[kind].AsSpan(0, Math.Min(this[kind].Length, slots));
+
     /// <summary>One side's units but for its castle archers.</summary>
     public Unit[] OnFoot(Side side) => side.IsFriend ? AllFriends : AllEnemies;
 
@@ -84,5 +88,9 @@ public sealed class CollectingUnits : Component
     }
 
     private Unit[] Join(Side side) =>
-        [.. UnitKind.All.Where(kind => kind.Side == side && kind.Type != UnitType.CastleArcher).SelectMany(k => this[k])];
+    [
+        .. UnitKind.All
+            .Where(kind => kind.Side == side && kind.Type != UnitType.CastleArcher)
+            .SelectMany(kind => this[kind]),
+    ];
 }

@@ -12,8 +12,9 @@ public sealed class AnimCastleArcher(Battlements battlements, CollectingUnits un
 
     private void ChooseClips()
     {
-        var (archers, clips) = (units[battlements.Archers], battlements.Archers.Clips);
-        for (var slot = 0; slot < Math.Min(archers.Length, Battlements.Slots); slot++)
+        var archers = units.InSlots(battlements.Archers, Battlements.Slots);
+        var clips = battlements.Archers.Clips;
+        for (var slot = 0; slot < archers.Length; slot++)
         {
             var curPos = archers[slot].Position;
             var moved = !curPos.IsAt(lastPos[slot]);

@@ -40,8 +40,8 @@ public sealed class CastleArcherOrders(Army army, CollectingUnits units) : Compo
     private void CastleArchersLogic()
     {
         decidedUnder = army.Orders.Active;
-        var archers = units[battlements.Archers];
-        for (var slot = 0; slot < Math.Min(archers.Length, Battlements.Slots); slot++)
+        var archers = units.InSlots(battlements.Archers, Battlements.Slots);
+        for (var slot = 0; slot < archers.Length; slot++)
         {
             // The corner's own height counts as already there, so an archer leaves it the way the order points.
             var aboveCorner = archers[slot].Position.Y - battlements.Corner.Y;

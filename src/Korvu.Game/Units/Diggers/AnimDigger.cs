@@ -14,8 +14,9 @@ public sealed class AnimDigger(Mine mine, CollectingUnits units, CheckingDistanc
 
     private void ChooseClips()
     {
-        var (diggers, clips) = (units[mine.Diggers], mine.Diggers.Clips);
-        for (var slot = 0; slot < Math.Min(diggers.Length, Mine.Slots); slot++)
+        var diggers = units.InSlots(mine.Diggers, Mine.Slots);
+        var clips = mine.Diggers.Clips;
+        for (var slot = 0; slot < diggers.Length; slot++)
         {
             var digger = diggers[slot];
             var curPos = digger.Position;

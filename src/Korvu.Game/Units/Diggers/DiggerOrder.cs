@@ -29,6 +29,9 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
     /// <summary>Diggers who have had no order yet wait inside.</summary>
     private bool IsActive => (army.Orders.Active ?? Order.DefendInside) == order;
 
+    /// <summary>Nobody, while the army follows another order.</summary>
+    private ReadOnlySpan<Unit> Driven => IsActive ? units.InSlots(mine.Diggers, Mine.Slots) : [];
+
     private bool LeavesCastle => order != Order.DefendInside;
 
     protected override void Start()
@@ -50,8 +53,8 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
 
     private void DiggersLogic()
     {
-        var diggers = units[mine.Diggers];
-        for (var slot = 0; IsActive && slot < Math.Min(diggers.Length, Mine.Slots); slot++)
+        var diggers = Driven;
+        for (var slot = 0; slot < diggers.Length; slot++)
         {
             var isOutside = army.Side.BeyondGate(diggers[slot].Position.X) >= 0;
             trips[slot] = isOutside ? Trip.ContinuesDigging : LeavesCastle ? Trip.MovesToGates : Trip.MovesToUsualPos;
@@ -60,8 +63,8 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
 
     private void Move()
     {
-        var diggers = units[mine.Diggers];
-        for (var slot = 0; IsActive && slot < Math.Min(diggers.Length, Mine.Slots); slot++)
+        var diggers = Driven;
+        for (var slot = 0; slot < diggers.Length; slot++)
         {
             var digger = diggers[slot];
             if (!digger.IsDying && Destination(slot, digger) is { } point)

@@ -45,8 +45,8 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
     private void CheckingDistances()
     {
         ListCandidates();
-        var own = units[kind];
-        for (var slot = 0; slot < Math.Min(own.Length, slots); slot++)
+        var own = units.InSlots(kind, slots);
+        for (var slot = 0; slot < own.Length; slot++)
         {
             Sense(slot, own[slot].Position);
         }

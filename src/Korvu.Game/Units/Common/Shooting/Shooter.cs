@@ -39,8 +39,8 @@ public abstract class Shooter(
 
     private void ServeSlots()
     {
-        var units = battle.Units[kind];
-        for (var slot = 0; slot < Math.Min(units.Length, launchers.Length); slot++)
+        var units = battle.Units.InSlots(kind, launchers.Length);
+        for (var slot = 0; slot < units.Length; slot++)
         {
             launchers[slot].Rotate();
             Serve(slot, units[slot], launchers[slot]);

@@ -26,7 +26,7 @@ public sealed class Troop(TroopRules rules, Battlefield battlefield, Sensing sen
     public Unit[] Units => battlefield.Units[rules.Kind];
 
     /// <summary>The units that sense, fight and march, each at the index of its slot.</summary>
-    public ReadOnlySpan<Unit> InSlots => Units.AsSpan(0, Math.Min(Units.Length, rules.Slots));
+    public ReadOnlySpan<Unit> InSlots => battlefield.Units.InSlots(rules.Kind, rules.Slots);
 
     /// <summary>Whether any opponent, even a digger, has come past the point to which this side advances.</summary>
     public bool IsChallenged =>
