@@ -20,7 +20,7 @@ public sealed class UnitsOpening
     public UnitsOpening(SaveSystem saves)
     {
         this.saves = saves;
-        record = saves.LoadInfo(SaveFile.UnitsOpening) ?? new DataToSave();
+        record = saves.LoadOrNew(SaveFile.UnitsOpening);
         var levels = new WhichLevelsAreOpen(saves);
         foreach (var (type, _) in Locks.Where(entry => levels.LevelIsOpen(entry.Value.Level)))
         {

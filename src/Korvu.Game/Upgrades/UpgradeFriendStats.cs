@@ -7,7 +7,7 @@ namespace Korvu.Game.Upgrades;
 /// <summary>The tiers bought. The file keeps one flag for each tier, set for the present one.</summary>
 public sealed class UpgradeFriendStats(SaveSystem saves)
 {
-    private readonly DataToSave flags = saves.LoadInfo(SaveFile.Upgrades) ?? new DataToSave();
+    private readonly DataToSave flags = saves.LoadOrNew(SaveFile.Upgrades);
 
     /// <summary>0 for the base tier.</summary>
     public int TierOf(Stat stat) =>

@@ -7,7 +7,7 @@ namespace Korvu.Game.Frame.Achievements;
 /// <summary>The achievements that the player has been told of. Each is announced only once.</summary>
 public sealed class PresentedAchievements(SaveSystem saves)
 {
-    private readonly DataToSave presented = saves.LoadInfo(SaveFile.Achievements) ?? new DataToSave();
+    private readonly DataToSave presented = saves.LoadOrNew(SaveFile.Achievements);
 
     public bool Contains(Achievement achievement) => presented[Stored.AchievementPresented(achievement.Index)];
 

@@ -8,7 +8,7 @@ public sealed class OfferReview(RatingDialog dialog, SaveSystem saves) : Compone
 {
     private const int LevelThatPrompts = 3;
 
-    private readonly DataToSave review = saves.LoadInfo(SaveFile.Review) ?? new DataToSave();
+    private readonly DataToSave review = saves.LoadOrNew(SaveFile.Review);
 
     protected override void Start()
     {

@@ -8,7 +8,7 @@ public sealed class OtherGames(BalanceGeneral balance, SaveSystem saves, Outside
 {
     public const int Bonus = 1000;
 
-    private readonly DataToSave downloaded = saves.LoadInfo(SaveFile.OtherGames) ?? new DataToSave();
+    private readonly DataToSave downloaded = saves.LoadOrNew(SaveFile.OtherGames);
 
     public bool BonusIsPaid(SiblingGame game) => downloaded[Stored.Downloaded(game.Name)];
 

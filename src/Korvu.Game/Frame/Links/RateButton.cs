@@ -9,7 +9,7 @@ public sealed class RateButton(Button rateGame, AudioSource click, RatingDialog 
 
     protected override void Start()
     {
-        alreadyRated = saves.LoadInfo(SaveFile.RateButton)?[Stored.AlreadyRated] ?? false;
+        alreadyRated = saves.LoadOrNew(SaveFile.RateButton)[Stored.AlreadyRated];
         rateGame.Interactable = !alreadyRated;
         rateGame.Clicked += RateGameClicked;
     }

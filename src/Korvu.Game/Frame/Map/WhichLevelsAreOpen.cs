@@ -5,7 +5,7 @@ namespace Korvu.Game.Frame.Map;
 /// <summary>The campaign's progress, as the Map file held it when this was made.</summary>
 public sealed class WhichLevelsAreOpen(SaveSystem saves)
 {
-    private readonly DataToSave map = saves.LoadInfo(SaveFile.Map) ?? new DataToSave();
+    private readonly DataToSave map = saves.LoadOrNew(SaveFile.Map);
 
     /// <summary>The highest level that may be started.</summary>
     public int Highest => Enumerable.Range(1, Session.LastLevel).LastOrDefault(LevelIsOpen, 1);

@@ -33,6 +33,9 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
         }
     }
 
+    /// <summary>The file's record, or a new one if it is missing or cannot be read.</summary>
+    public DataToSave LoadOrNew(SaveFile file) => LoadInfo(file) ?? new DataToSave();
+
     public void SaveInfo(SaveFile file, DataToSave record)
     {
         var bytes = SaveFormat.Write(record);

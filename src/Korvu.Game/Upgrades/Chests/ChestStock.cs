@@ -6,7 +6,7 @@ namespace Korvu.Game.Upgrades.Chests;
 public sealed class ChestStock(SaveSystem saves)
 {
     public int SimpleChestsPlayerHas { get; private set; } =
-        saves.LoadInfo(SaveFile.Chests)?[Stored.SimpleChestsPlayerHas] ?? 0;
+        saves.LoadOrNew(SaveFile.Chests)[Stored.SimpleChestsPlayerHas];
 
     /// <summary>Adds a number of chests, or takes a negative one.</summary>
     public void Add(int count)

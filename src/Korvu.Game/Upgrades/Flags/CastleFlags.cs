@@ -9,7 +9,7 @@ public sealed class CastleFlags(SaveSystem saves)
 
     private static readonly Country[] Countries = Enum.GetValues<Country>();
 
-    private readonly DataToSave record = saves.LoadInfo(SaveFile.Flags) ?? new DataToSave();
+    private readonly DataToSave record = saves.LoadOrNew(SaveFile.Flags);
 
     /// <summary>The flag that flies. Should a file mark several, it is the last.</summary>
     public Country? Applied => Countries.Where(country => record[Stored.FlagApplied(country)]).Max(c => (Country?)c);
