@@ -38,7 +38,7 @@ public sealed class TestGame : HeadlessHost, IDisposable
     /// <summary>The diamonds in the Balance file.</summary>
     public int Balance
     {
-        get => Saves.LoadInfo(SaveFile.Balance)?[Stored.MoneyGeneral] ?? 0;
+        get => Saves.LoadOrNew(SaveFile.Balance)[Stored.MoneyGeneral];
         set => Saves.SaveInfo(SaveFile.Balance, new DataToSave { [Stored.MoneyGeneral] = value });
     }
 

@@ -7,7 +7,7 @@ internal static class Attention
 
     /// <summary>A bouncing arrow 80 long, with its tip at a point.</summary>
     /// <param name="direction">Where it points, in degrees: 0 is to the right and -90 is down.</param>
-    public static SceneObject AddArrow(this SceneObject parent, Vector2 tip, float direction = -90)
+    public static SceneObject AddArrow(this SceneObject parent, Vector2 tip, float direction)
     {
         var arrow = parent.AddChild("Arrow", tip);
         arrow.LocalRotation = direction + 90;

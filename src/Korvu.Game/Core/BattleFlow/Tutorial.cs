@@ -1,47 +1,36 @@
+using Korvu.Game.Frame.Controls;
+
 namespace Korvu.Game.Core.BattleFlow;
 
 /// <summary>The panels that explain the first level, one after another, while the battle runs on behind them.</summary>
 /// <remarks>It sits on the tutorial's backdrop, and is shown whenever that level is played.</remarks>
-public sealed class Tutorial(IReadOnlyList<TutorialStep> steps, IAnalytics analytics) : Component
+/// <param name="steps">A step's view is the x to which the camera glides meanwhile, if it moves.</param>
+public sealed class Tutorial(TutorialSteps<float?> steps, IAnalytics analytics) : Component
 {
-    private int current;
-
-    public bool TutorialGoingOn => current < steps.Count;
+    public bool TutorialGoingOn => !steps.IsOver;
 
     protected override void Start()
     {
         analytics.LogEvent("tutorial_starts");
-        foreach (var step in steps)
-        {
-            step.Panel.Active = step == steps[0];
-            step.Button.Clicked += Advance;
-        }
-
+        steps.Passed += _ => FinishIfOver();
+        steps.Begin();
         EveryStep(SteerCamera);
     }
 
-    private void Advance()
+    private void FinishIfOver()
     {
-        steps[current++].Panel.Active = false;
-        if (TutorialGoingOn)
+        if (steps.IsOver)
         {
-            steps[current].Panel.Active = true;
-            return;
+            Owner.Active = false;
+            analytics.LogEvent("tutorial_ends");
         }
-
-        Owner.Active = false;
-        analytics.LogEvent("tutorial_ends");
     }
 
     private void SteerCamera()
     {
-        if (steps[current].CameraX is { } x)
+        if (steps.View is { } x)
         {
             MoveCamera.Approach(Scene.Camera, x);
         }
     }
 }
-
-/// <param name="Panel">The explanation, with its highlight and arrow if it has them.</param>
-/// <param name="CameraX">Where the view glides meanwhile, if anywhere.</param>
-public sealed record TutorialStep(SceneObject Panel, Button Button, float? CameraX);

@@ -14,7 +14,15 @@ internal static class BattleTutorial
 
     private static readonly Vector2 BarFrame = CastleBarSize + new Vector2(50, 20);
 
-    private static readonly Page[] Pages =
+    private static readonly TutorialLayout Layout = new()
+    {
+        Text = (new(-196, 170), Width: 520),
+        Counter = (new(-196, 98), TextStyles.InkSmall.Left()),
+        Button = (new(258, 102), Size: new(170, 54)),
+        Farewell = "To battle!",
+    };
+
+    private static readonly TutorialPage<float?>[] Pages =
     [
         new("Salute", null, "Welcome, commander! This is your first battle, so let me show you around."),
         new("Empire", null, "This is your castle. Our whole kingdom stands or falls with it."),
@@ -39,26 +47,6 @@ internal static class BattleTutorial
         var explaining = backdrop.AddPanel(new(0, 146), new(760, 204));
         explaining.AddRibbon($"Level 1: {LevelNames.Of(1)}", new(0, 98), 460);
         explaining.AddInset(new(-280, -4), new(130, 136)).AddPicture("portraits/knight").Owner.Scaled(1.75f);
-        return backdrop.Add(new Tutorial([.. Pages.Select((page, i) => AddStep(backdrop, page, i))], analytics));
+        return backdrop.Add(new Tutorial(Layout.AddSteps(backdrop, Pages), analytics));
     }
-
-    private static TutorialStep AddStep(SceneObject backdrop, Page page, int index)
-    {
-        var panel = backdrop.AddChild($"Explaining{page.Name}");
-        panel.AddText(page.Text, new(-196, 170), TextStyles.InkBody.Left(), wrap: 520);
-        panel.AddText($"{index + 1} / {Pages.Length}", new(-196, 98), TextStyles.InkSmall.Left());
-        if (page.Shows is var (at, size))
-        {
-            var toward = Math.Sign(at.Y);
-            panel.AddHighlight(at, size);
-            panel.AddArrow(at - new Vector2(0, toward * (size.Y / 2 + 12)), direction: toward * 90);
-        }
-
-        var text = index == Pages.Length - 1 ? "To battle!" : "Next";
-        var button = panel.AddTextButton("TutorialNext", text, new(258, 102), new(170, 54), ButtonColor.Green);
-        return new TutorialStep(panel, button, page.CameraX);
-    }
-
-    /// <param name="Shows">The control that gets a highlight and an arrow, if any does.</param>
-    private sealed record Page(string Name, float? CameraX, string Text, (Vector2 At, Vector2 Size)? Shows = null);
 }
