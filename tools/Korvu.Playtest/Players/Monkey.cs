@@ -5,7 +5,7 @@ namespace Korvu.Playtest.Players;
 /// <summary>Presses and drags at random. Most presses go to buttons, or it would seldom leave the main menu.</summary>
 internal sealed class Monkey(RandomSource random)
 {
-    /// <summary>Every button and bar that a press would reach now.</summary>
+    /// <summary>Every button that a press would reach now.</summary>
     public static SceneObject[] Targets(HeadlessHost game) =>
         [.. game.Stage.Front.All<Button>().Select(button => button.Owner).Where(game.CanPress)];
 
@@ -41,6 +41,8 @@ internal sealed class Monkey(RandomSource random)
         }
 
         var target = targets[random.Next(0, targets.Length)];
+
+        // It seldom leaves a battle early, or none would ever come to its end.
         if (target.Name != "MainMenuButton" || random.Next(0, 20) == 0)
         {
             game.Click(target);

@@ -2,6 +2,7 @@ using Korvu.Game.Core;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
 using Korvu.Game.Units;
+using Korvu.Game.Units.Common.Fighting;
 using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Playtest.Players;
@@ -18,6 +19,12 @@ internal sealed class Watchdog(ScratchGame game)
     private const float LongestStay = 1800;
 
     private const float LongestStandstill = 60;
+
+    /// <summary>Every formation lies between 0 and this x. Recruits appear beyond them.</summary>
+    private const float FieldEnd = 107;
+
+    /// <summary>No attack post lies nearer than this to its own side's gate.</summary>
+    private const float NearestPost = 35;
 
     private readonly Dictionary<Unit, (Vector2 Position, Order? Order, float Since)> standing = [];
 
@@ -60,12 +67,13 @@ internal sealed class Watchdog(ScratchGame game)
         }
 
         var fights = unit.IsPlaying(unit.Kind.Clips.Attack.Toward(side.Forward))
-            || battle.Units.OnFoot(side.Opponent).Any(foe => foe.Position.DistanceTo(unit.Position) < 10);
+            || battle.Units.OnFoot(side.Opponent)
+                .Any(foe => foe.Position.DistanceTo(unit.Position) < Sensing.EngagementRange);
         return !fights && order switch
         {
-            Order.DefendInside => beyondGate > 0 || !(unit.Position.X is > 0 and < 107),
+            Order.DefendInside => beyondGate > 0 || !(unit.Position.X is > 0 and < FieldEnd),
             Order.DefendOutside => beyondGate <= 0,
-            _ => beyondGate < 35,
+            _ => beyondGate < NearestPost,
         };
     }
 

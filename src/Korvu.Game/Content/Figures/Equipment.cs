@@ -1,5 +1,6 @@
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Units.Common.Shooting;
+using Korvu.Game.Units.Diggers;
 
 namespace Korvu.Game.Content.Figures;
 
@@ -40,7 +41,7 @@ internal static class Equipment
         AddStreak(puppet);
         puppet.AddGear(puppet.RightHand, "Pickaxe", Gear.Pickaxe);
         AddFist(puppet, over: "Pickaxe");
-        puppet.Rig.AddChild(Props.MoneyTrigger);
+        puppet.Rig.AddChild(AddingMoneyByDiggers.TriggerName);
     }
 
     public static void Striker(Puppet puppet)

@@ -15,7 +15,5 @@ internal static class Props
     public const string Wheel = "wheel";
     public const string Flash = "Flash";
 
-    // The battle's rules look for these, too.
     public const string AttackPoint = "AttackPoint";
-    public const string MoneyTrigger = "MoneyAddTrigger";
 }

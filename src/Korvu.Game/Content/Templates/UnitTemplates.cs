@@ -64,7 +64,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         if (type is UnitType.Knight or UnitType.Spearman)
         {
             var targets = side.IsFriend ? Targets.Enemies : Targets.Friends;
-            root.Add(new MeleeHitPoint(root.Find("AttackPoint"), setup.Damage, targets, popups));
+            root.Add(new MeleeHitPoint(root.Find(Props.AttackPoint), setup.Damage, targets, popups));
         }
 
         if (type is UnitType.Archer or UnitType.CastleArcher or UnitType.Striker)

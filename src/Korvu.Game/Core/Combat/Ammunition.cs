@@ -7,6 +7,8 @@ namespace Korvu.Game.Core.Combat;
 /// <param name="Targets">Whom it hurts; never a digger.</param>
 public sealed record Ammunition(string Tag, Side Side, Targets Targets)
 {
+    private const float FieldFloor = -5;
+
     public static readonly Ammunition FriendArrow = new("shootedArrow", Side.Friend, Targets.Enemies);
     public static readonly Ammunition EnemyArrow = new("shootedEnemyArrow", Side.Enemy, Targets.FriendFighters);
     public static readonly Ammunition Shell = new("shootedShell", Side.Friend, Targets.Enemies);
@@ -18,5 +20,5 @@ public sealed record Ammunition(string Tag, Side Side, Targets Targets)
     /// Whether a projectile has dropped past everything it could touch. A miss falls on for seconds before it is
     /// swept away, and looking for targets down there would be most of the work in a large battle.
     /// </summary>
-    public static bool IsBelowTheField(Vector2 position) => position.Y < -5;
+    public static bool IsBelowTheField(Vector2 position) => position.Y < FieldFloor;
 }

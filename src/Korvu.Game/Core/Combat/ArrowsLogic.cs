@@ -9,13 +9,14 @@ public sealed class ArrowsLogic(Ammunition arrows) : Component
 {
     private const float AttackRange = 0.2f;
     private const float TrailNarrowing = 0.01f;
+    private const float SecondsBetweenRemovals = 4;
 
     private IReadOnlyList<SceneObject> arrowsAll = [];
 
     protected override void Start()
     {
         arrowsAll = Scene.Tagged(arrows.Tag);
-        Repeat(0, 4, DestroyingShootedArrow);
+        Repeat(0, SecondsBetweenRemovals, DestroyingShootedArrow);
         EveryStep(StickArrows, StepOrder.Update.Sticking);
     }
 

@@ -7,16 +7,19 @@ public sealed class CastleHealth(float maxHealth, Sprite healthBar, CastleParts 
     : Health(maxHealth, healthBar)
 {
     private const float ProvisionalHealth = 1000;
+    private const float ProvisionalSeconds = 2;
 
+    /// <summary>Whether its health is used up, which decides the battle.</summary>
     public bool Destroyed => IsSpent;
 
+    /// <summary>Whether it is shown as a ruin.</summary>
     public bool HasFallen => !parts.Standing.Active;
 
     protected override void Start()
     {
         ShowDebris(false);
         CurHealth = ProvisionalHealth;
-        After(2, () => CurHealth = MaxHealth);
+        After(ProvisionalSeconds, () => CurHealth = MaxHealth);
     }
 
     protected override void WaitUntilDeath()
@@ -39,7 +42,7 @@ public sealed class CastleHealth(float maxHealth, Sprite healthBar, CastleParts 
     {
         foreach (var piece in parts.Debris)
         {
-            piece.SetTrigger("boom");
+            piece.SetTrigger(CastleParts.Boom);
         }
 
         shake.Play();

@@ -10,6 +10,11 @@ namespace Korvu.Game.Core.Director;
 /// </summary>
 public sealed class Spawning(Army army, Barracks barracks) : Component
 {
+    // Seconds between two calls of one type.
+    private const int ShortestPeriod = 14;
+    private const int LongestPeriod = 15;
+    private const int CastleArcherPeriod = 2;
+
     private static readonly UnitType[] FootTypes =
         [UnitType.Digger, UnitType.Knight, UnitType.Spearman, UnitType.Archer];
 
@@ -22,10 +27,11 @@ public sealed class Spawning(Army army, Barracks barracks) : Component
     {
         foreach (var type in FootTypes.Where(army.Setup.Caps.ContainsKey))
         {
-            Repeat(0, Scene.Random.Next(14, 16), () => Spawn(type, EnemySpawnPoint));
+            var period = Scene.Random.Next(ShortestPeriod, LongestPeriod + 1);
+            Repeat(0, period, () => Spawn(type, EnemySpawnPoint));
         }
 
-        Repeat(0, 2, () => Spawn(UnitType.CastleArcher, Battlements.Of(army.Side).SpawnPoint));
+        Repeat(0, CastleArcherPeriod, () => Spawn(UnitType.CastleArcher, Battlements.Of(army.Side).SpawnPoint));
     }
 
     private void Spawn(UnitType type, Vector2 point)

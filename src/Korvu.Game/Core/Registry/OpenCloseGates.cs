@@ -1,3 +1,4 @@
+using Korvu.Game.Core.Combat;
 using Korvu.Game.Units;
 
 namespace Korvu.Game.Core.Registry;
@@ -24,7 +25,7 @@ public sealed class OpenCloseGates(Side side, CollectingUnits units, Animator ga
         if (near != opened)
         {
             opened = near;
-            gate.SetTrigger(opened ? "open" : "close");
+            gate.SetTrigger(opened ? CastleParts.Open : CastleParts.Close);
         }
     }
 }

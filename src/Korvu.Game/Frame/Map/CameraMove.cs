@@ -9,12 +9,16 @@ public sealed class CameraMove : Component
     private const float Top = 2 * PageHeight;
     private const float GlideStiffness = 7;
 
+    // Released above one of these heights, the view glides to the page above it.
+    private const float FirstBorder = 5;
+    private const float SecondBorder = 15;
+
     /// <summary>The y of the map point that is held, while one is.</summary>
     private float? touch;
 
     protected override void Start() => EveryStep(Move);
 
-    private static float RestFor(float y) => y <= 5 ? 0 : y <= 15 ? PageHeight : Top;
+    private static float RestFor(float y) => y <= FirstBorder ? 0 : y <= SecondBorder ? PageHeight : Top;
 
     private void Move()
     {

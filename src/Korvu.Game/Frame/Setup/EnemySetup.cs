@@ -14,8 +14,8 @@ public sealed record EnemySetup(ArmySetup Army, int? TimeToWaitBeforeAttack)
     public static EnemySetup ForLevel(int level)
     {
         var (strength, numbers) = (EnemyStrength.Of(level), EnemyNumbers.Of(level));
-        var army = Muster(strength, numbers, _ => strength.BagSize, looks =>
-            looks.Contains(strength.Look) ? strength.Look : Tier.Plain);
+        Tier LookAmong(Tier[] looks) => looks.Contains(strength.Look) ? strength.Look : Tier.Plain;
+        var army = Muster(strength, numbers, bagSize: _ => strength.BagSize, LookAmong);
 
         // The first level teaches the game, and leaves the player in peace.
         return new EnemySetup(army, level == 1 ? null : numbers.Wait);
@@ -27,14 +27,25 @@ public sealed record EnemySetup(ArmySetup Army, int? TimeToWaitBeforeAttack)
 
         var strength = EnemyStrength.Of(Session.LastLevel) with
         {
-            Damage = (Draw(10, 50), Draw(12, 40), Draw(15, 50)),
-            Health = (Draw(80, 270), Draw(150, 500), Draw(50, 168), Draw(50, 168), Draw(800, 5000)),
+            Damage = (Knight: Draw(10, 50), Spearman: Draw(12, 40), Arrow: Draw(15, 50)),
+            Health = (
+                Knight: Draw(80, 270),
+                Spearman: Draw(150, 500),
+                Archer: Draw(50, 168),
+                Digger: Draw(50, 168),
+                Castle: Draw(800, 5000)),
             MoneyPerDig = Draw(2, 7),
             SpeedStage = 3,
             CastleTier = Draw(0, 4),
         };
-        var numbers = new EnemyNumbers(Draw(4, 21), Draw(3, 15), Draw(1, 12), 4, Draw(4, 7), Draw(30, 180));
-        var army = Muster(strength, numbers, _ => Draw(20, 70), looks => looks[Draw(0, looks.Length)]);
+        var numbers = new EnemyNumbers(
+            Knights: Draw(4, 21),
+            Spearmen: Draw(3, 15),
+            Archers: Draw(1, 12),
+            CastleArchers: 4,
+            Diggers: Draw(4, 7),
+            Wait: Draw(30, 180));
+        var army = Muster(strength, numbers, bagSize: _ => Draw(20, 70), looks => looks[Draw(0, looks.Length)]);
         return new EnemySetup(army, numbers.Wait);
     }
 

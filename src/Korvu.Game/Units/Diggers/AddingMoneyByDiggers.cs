@@ -8,10 +8,13 @@ namespace Korvu.Game.Units.Diggers;
 /// </summary>
 public sealed class AddingMoneyByDiggers(Unit digger, int moneyToAddPerDig, TotalMoney gold) : Component
 {
-    private readonly Mine mine = Mine.Of(digger.Kind.Side);
+    /// <summary>The object that the digging clips switch on as the pick strikes.</summary>
+    public const string TriggerName = "MoneyAddTrigger";
 
-    /// <summary>The digging clips switch this on as the pick strikes.</summary>
-    private readonly SceneObject moneyAddingTrigger = digger.Owner.Find("MoneyAddTrigger");
+    private const float SecondsBetweenStrokes = 1;
+
+    private readonly Mine mine = Mine.Of(digger.Kind.Side);
+    private readonly SceneObject moneyAddingTrigger = digger.Owner.Find(TriggerName);
     private bool canAdd = true;
 
     public int MoneyInTheBag { get; private set; }
@@ -29,7 +32,7 @@ public sealed class AddingMoneyByDiggers(Unit digger, int moneyToAddPerDig, Tota
         {
             MoneyInTheBag += moneyToAddPerDig;
             canAdd = false;
-            After(1, MakingCanAddingTrueAgain);
+            After(SecondsBetweenStrokes, MakingCanAddingTrueAgain);
         }
 
         if (digger.Position.IsAt(mine.DropPoint))

@@ -5,10 +5,13 @@ public sealed class ChangeSpriteOre(Sprite sprite, string ore66, string ore33) :
 {
     private const float Range = 1;
     private const float WearPerDigger = 0.05f;
+    private const float FullStock = 300;
+    private const float Stock66 = 198;
+    private const float Stock33 = 99;
 
     private static readonly Layers Bodies = Side.Friend.BodyLayer | Side.Enemy.BodyLayer;
 
-    public float Stock { get; set; } = 300;
+    public float Stock { get; set; } = FullStock;
 
     protected override void Start() => Repeat(0, 0.1f, Check);
 
@@ -22,7 +25,7 @@ public sealed class ChangeSpriteOre(Sprite sprite, string ore66, string ore33) :
             }
         }
 
-        sprite.Art = Stock < 99 ? ore33 : Stock < 198 ? ore66 : sprite.Art;
+        sprite.Art = Stock < Stock33 ? ore33 : Stock < Stock66 ? ore66 : sprite.Art;
         if (Stock <= 0)
         {
             Owner.Remove();

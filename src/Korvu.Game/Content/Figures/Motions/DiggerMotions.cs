@@ -1,3 +1,5 @@
+using Korvu.Game.Units.Diggers;
+
 namespace Korvu.Game.Content.Figures.Motions;
 
 /// <summary>The digger trudges under his bag and swings his pickaxe with both hands.</summary>
@@ -79,6 +81,6 @@ internal static class DiggerMotions
     {
         tracks.Flutter(Props.Bag, 0.45f);
         tracks.Switch(Props.Streak, Cue.Swing);
-        tracks.Switch(Props.MoneyTrigger, Cue.Trigger);
+        tracks.Switch(AddingMoneyByDiggers.TriggerName, Cue.Trigger);
     }
 }

@@ -1,4 +1,5 @@
 using Korvu.Game.Core.Combat;
+using Korvu.Game.Core.Looks;
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Units;
 
@@ -103,7 +104,7 @@ internal static class CastleArt
     {
         foreach (var (index, material) in Reinforcements.Index())
         {
-            var stage = castle.AddChild($"upgradeHealth{index + 1}");
+            var stage = castle.AddChild(ChangeSprite.ReinforcementName(index + 1));
             stage.Add(new Sprite(artPrefix + material) { Order = order });
             stage.Active = false;
         }

@@ -1,3 +1,5 @@
+using Korvu.Game.Core.Combat;
+
 namespace Korvu.Game.Content.Scenery.Castles;
 
 /// <summary>The twelve pieces that break from a falling castle, each out of its own cloud of dust.</summary>
@@ -70,7 +72,7 @@ internal static class CastleDebris
             ? (piece.Toss - Gravity * time / 2) * time
             : way.Y + Math.Max(0, Gravity / 2 * (time - flight) * (flight + BounceSeconds - time));
 
-        return new ClipBuilder("boom", ClipSeconds)
+        return new ClipBuilder(CastleParts.Boom, ClipSeconds)
             .Track("Piece", Channel.X, time => way.X * Progress(time))
             .Track("Piece", Channel.Y, Height)
             .Track("Piece", Channel.Rotation, time => piece.Turn * Progress(time))

@@ -1,3 +1,5 @@
+using Korvu.Game.Core.Combat;
+
 namespace Korvu.Game.Content.Scenery.Castles;
 
 /// <summary>A castle's two doors. They swing into the picture, so they are drawn in four frames.</summary>
@@ -8,7 +10,8 @@ internal static class CastleGate
     private static readonly string[] Frames =
         ["castles/gate-closed", "castles/gate-ajar", "castles/gate-wide", "castles/gate-open"];
 
-    private static readonly Clip[] Clips = [Swing("open", Frames), Swing("close", [.. Enumerable.Reverse(Frames)])];
+    private static readonly Clip[] Clips =
+        [Swing(CastleParts.Open, Frames), Swing(CastleParts.Close, [.. Enumerable.Reverse(Frames)])];
 
     /// <summary>Builds the gate, closed. It answers "open" and "close".</summary>
     public static Animator Build(SceneObject castle)

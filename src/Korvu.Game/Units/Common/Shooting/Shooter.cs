@@ -9,6 +9,8 @@ namespace Korvu.Game.Units.Common.Shooting;
 public abstract class Shooter(
     Battlefield battle, UnitKind kind, Sensing sensing, ShotRules rules, Template<Projectile> projectile) : Component
 {
+    private const float SecondsBetweenSweeps = 10;
+
     private Launcher[] launchers = [];
 
     protected UnitKind Kind => kind;
@@ -22,7 +24,7 @@ public abstract class Shooter(
         var garbage = Owner.AddChild("Garbage");
         launchers = [.. Enumerable.Range(0, sensing.Slots).Select(slot =>
             Owner.AddChild($"AllShooted{slot}").Add(new Launcher(rules, projectile, garbage)))];
-        Repeat(0, 10, () => ClearingGarbage(garbage));
+        Repeat(0, SecondsBetweenSweeps, () => ClearingGarbage(garbage));
         EveryStep(ServeSlots, StepOrder.Update.Shooters);
     }
 
