@@ -8,6 +8,8 @@ public sealed class DrawList
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> unsorted = [];
     private readonly List<SortKey> keys = [];
+
+    // Of the tree and the drawable being visited, for Add to apply.
     private Matrix3x2 view;
     private SortKey key;
     private float opacity;
@@ -60,7 +62,8 @@ public sealed class DrawList
             group = new SortKey(sorting.Order, sorting.InTreeOrder ? float.MinValue : -place.Y, unsorted.Count, 0, 0);
         }
 
-        var faded = opacity = inherited * Math.Min(item.Opacity, 1);
+        var faded = inherited * Math.Min(item.Opacity, 1);
+        opacity = faded;
         for (var component = item.FirstComponent; component is not null; component = component.Next)
         {
             if (component is Drawable drawable)

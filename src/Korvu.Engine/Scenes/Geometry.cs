@@ -3,6 +3,7 @@ namespace Korvu.Engine.Scenes;
 /// <summary>Plane geometry in 32-bit floats, with y up and angles in degrees counter-clockwise.</summary>
 public static class Geometry
 {
+    /// <summary>The square of a hundred-thousandth of a unit, as 32-bit floats work it out.</summary>
     private const float SamePointSquared = 9.9999994e-11f;
 
     /// <summary>Whether two points are the same but for rounding.</summary>

@@ -101,21 +101,6 @@ public sealed partial class SceneObject
     public SceneObject Find(string name) =>
         TryFind(name) ?? throw new InvalidOperationException($"There is no '{name}' below '{Name}'.");
 
-    /// <summary>The first object of a name anywhere below this one, if there is one.</summary>
-    public SceneObject? TryFind(string name)
-    {
-        for (var i = 0; i < Children.Count; i++)
-        {
-            var child = Children[i];
-            if ((child.Name == name ? child : child.TryFind(name)) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>This object and all below it, each before its children. Not for use at every step.</summary>
     public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 
@@ -132,6 +117,20 @@ public sealed partial class SceneObject
     {
         LinkTo(component) = component.Next;
         component.Detach();
+    }
+
+    private SceneObject? TryFind(string name)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            var child = Children[i];
+            if ((child.Name == name ? child : child.TryFind(name)) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private void End()
@@ -166,6 +165,7 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The link in the chain of components that points at one of them or, given none, at the end.</summary>
     private ref Component? LinkTo(Component? target)
     {
         ref var link = ref firstComponent;

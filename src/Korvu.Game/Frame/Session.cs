@@ -6,7 +6,8 @@ namespace Korvu.Game.Frame;
 public sealed class Session
 {
     public const int LastLevel = 30;
-    public const int LevelsPerRegion = 10;
+
+    private const int LevelsPerRegion = 10;
 
     /// <summary>The campaign level selected last, if any. The online modes leave it as it is.</summary>
     public int? ReadyToStartLevel { get; set; }

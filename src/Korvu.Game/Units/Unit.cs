@@ -40,7 +40,8 @@ public sealed class Unit(UnitKind kind, ClipPlayer clips, UnitHealth? health) : 
     {
         if (!IsDying)
         {
-            clips.Play(lastClip = clip);
+            lastClip = clip;
+            clips.Play(clip);
         }
     }
 

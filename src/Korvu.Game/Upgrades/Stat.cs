@@ -34,7 +34,7 @@ public sealed record Stat(UnitType? Unit, Aspect Aspect, IReadOnlyList<float> Va
     public static readonly Stat StrikerDamage = new(Striker, Damage, [50, 75, 113, 169, 253], Item.Cannon);
     public static readonly Stat CastleHealth = new(null, Health, [990, 1490, 2250, 3375]);
 
-    /// <summary>A three-tier ladder is the top of the four-tier one: it has no wooden tier at 190.</summary>
+    /// <summary>Of the wooden, stone, iron and golden tier. A stat with three tiers has no wooden one.</summary>
     private static readonly int[] Prices = [190, 490, 4900, 49000];
 
     public static IReadOnlyList<Stat> All { get; } =
@@ -63,5 +63,6 @@ public sealed record Stat(UnitType? Unit, Aspect Aspect, IReadOnlyList<float> Va
     /// <summary>The diamonds it takes to rise to a tier from the one below.</summary>
     public int PriceOf(int tier) => Prices[^(TopTier - tier + 1)];
 
+    /// <summary>What the gear is made of at a tier. The top tier is always golden.</summary>
     public Tier LookOf(int tier) => tier == 0 ? Tier.Plain : Tier.Golden - (TopTier - tier);
 }

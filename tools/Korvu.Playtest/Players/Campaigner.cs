@@ -98,8 +98,9 @@ internal sealed class Campaigner(ScratchGame game)
 
     private (Stat Stat, int Tier)? NextWish()
     {
-        var saves = game.Services.Saves;
-        var (bought, units, balance) = (new UpgradeFriendStats(saves), new UnitsOpening(saves), new BalanceGeneral(saves));
+        var bought = new UpgradeFriendStats(game.Services.Saves);
+        var units = new UnitsOpening(game.Services.Saves);
+        var balance = new BalanceGeneral(game.Services.Saves);
         var affordable = Wishes
             .Where(stat => stat.Unit is not { } type || units.IsOpen(type))
             .Select(stat => (Stat: stat, Tier: bought.TierOf(stat) + 1))
@@ -119,7 +120,8 @@ internal sealed class Campaigner(ScratchGame game)
             ClickWhileShown("CloseInOfferingPanel");
         }
 
-        var icon = game.Shown($"level{level}opened") ?? throw new InvalidOperationException($"Level {level} is closed.");
+        var icon = game.Shown($"level{level}opened")
+            ?? throw new InvalidOperationException($"Level {level} is closed.");
         for (var drags = 0; drags < 3 && HeadlessHost.CanvasPoint(icon) is var at && !Canvas.Contains(at); drags++)
         {
             var grip = new Vector2(600, Math.Sign(at.Y) * 240);

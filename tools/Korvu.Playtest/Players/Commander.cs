@@ -8,14 +8,14 @@ using Korvu.Game.Units.Common.Orders;
 namespace Korvu.Playtest.Players;
 
 /// <summary>
-/// Plays the battle that is up, by pointer presses alone: hires miners, builds an army before its gate, attacks when
+/// Plays the battle that is up, by pointer presses alone: hires diggers, builds an army before its gate, attacks when
 /// that army outweighs the enemy's, and falls back when it no longer does.
 /// </summary>
 /// <param name="types">What it may recruit. With none it does nothing at all.</param>
 internal sealed class Commander(HeadlessHost game, IReadOnlyCollection<UnitType> types)
 {
     private const float ThinkingTime = 0.25f;
-    private const int Miners = 8;
+    private const int Diggers = 8;
     private const int FullPopulation = Recruiter.PopulationLimit - 3;
     private const float AttackOdds = 2.5f;
     private const float RetreatOdds = 0.5f;
@@ -27,7 +27,11 @@ internal sealed class Commander(HeadlessHost game, IReadOnlyCollection<UnitType>
     private readonly BattleResultManagement result = game.Scene.All<BattleResultManagement>().Single();
 
     private readonly Recruiter[] recruiters =
-        [.. game.Scene.All<Recruiter>().Where(r => types.Contains(r.Terms.Type)).OrderByDescending(r => r.Terms.Cost)];
+    [
+        .. game.Scene.All<Recruiter>()
+            .Where(recruiter => types.Contains(recruiter.Terms.Type))
+            .OrderByDescending(recruiter => recruiter.Terms.Cost),
+    ];
 
     /// <summary>Plays until a castle falls or the battle is so many seconds old.</summary>
     public BattleOutcome Fight(float seconds)
@@ -56,11 +60,12 @@ internal sealed class Commander(HeadlessHost game, IReadOnlyCollection<UnitType>
 
     private void Recruit()
     {
-        var needsMiners = battle.Units.Ores.Count > 0 && battle.Units[UnitKind.Friend(UnitType.Digger)].Length < Miners;
-        var miner = Array.Find(recruiters, recruiter => recruiter.Terms.Type == UnitType.Digger);
-        var choice = needsMiners && miner is { IsReady: true }
-            ? miner
-            : Array.Find(recruiters, recruiter => recruiter != miner && recruiter.IsReady);
+        var needsDiggers = battle.Units.Ores.Count > 0
+            && battle.Units[UnitKind.Friend(UnitType.Digger)].Length < Diggers;
+        var digger = Array.Find(recruiters, recruiter => recruiter.Terms.Type == UnitType.Digger);
+        var choice = needsDiggers && digger is { IsReady: true }
+            ? digger
+            : Array.Find(recruiters, recruiter => recruiter != digger && recruiter.IsReady);
         if (choice is not null)
         {
             game.Click(choice.Owner);

@@ -50,5 +50,6 @@ internal sealed class Monkey(RandomSource random)
     }
 
     /// <summary>Also a little outside the canvas, where a window of another shape has its bars.</summary>
-    private Vector2 AnyPoint() => Canvas.Size * new Vector2(random.Between(-0.55f, 0.55f), random.Between(-0.55f, 0.55f));
+    private Vector2 AnyPoint() =>
+        Canvas.Size * new Vector2(random.Between(-0.55f, 0.55f), random.Between(-0.55f, 0.55f));
 }

@@ -106,10 +106,11 @@ internal sealed class Watchdog(ScratchGame game)
         return null;
     }
 
-    /// <summary>A miner is often seen on the same spot twice, a trip apart, so a suspect is watched for a while.</summary>
+    /// <summary>A digger is often seen on the same spot twice, a trip apart, so a suspect is watched for a while.</summary>
     private bool StaysPut(Unit unit, Battlefield battle)
     {
         var place = unit.Position;
-        return !game.RunUntil(() => unit.Position != place || unit.IsDying || !IsOutOfPlace(unit, battle), LongestStandstill);
+        bool Cleared() => unit.Position != place || unit.IsDying || !IsOutOfPlace(unit, battle);
+        return !game.RunUntil(Cleared, LongestStandstill);
     }
 }

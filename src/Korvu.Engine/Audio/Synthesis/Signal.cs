@@ -23,10 +23,13 @@ public static class Signal
     /// <summary>An amplitude 70 dB down, below which a fading tone is dropped.</summary>
     internal const float Inaudible = 0.0003f;
 
+    /// <summary>The natural logarithm of 1000, the ratio of amplitudes that 60 dB stands for.</summary>
+    private const float SixtyDecibels = 6.91f;
+
     internal static int Blocks(double seconds) => (int)Math.Round(seconds * SampleRate / BlockFrames);
 
     internal static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
     /// <summary>What is left after <paramref name="seconds"/> of a sound that loses 60 dB in its decay time.</summary>
-    internal static float Fade(float seconds, float decay) => MathF.Exp(-6.91f * seconds / decay);
+    internal static float Fade(float seconds, float decay) => MathF.Exp(-SixtyDecibels * seconds / decay);
 }

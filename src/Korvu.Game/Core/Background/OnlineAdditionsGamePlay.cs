@@ -2,8 +2,8 @@ using Korvu.Game.Frame;
 
 namespace Korvu.Game.Core.Background;
 
-/// <summary>Switches on the decoration of the online modes.</summary>
+/// <summary>Shows the decoration of the online modes, and in no other.</summary>
 public sealed class OnlineAdditionsGamePlay(Session session, SceneObject onlineDecor) : Component
 {
-    protected override void Start() => onlineDecor.Active |= session.IsOnline;
+    protected override void Start() => onlineDecor.Active = session.IsOnline;
 }

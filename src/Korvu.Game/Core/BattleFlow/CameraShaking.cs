@@ -6,7 +6,13 @@ public sealed class CameraShaking(float duration, float magnitude) : Component
 {
     private float remaining;
 
-    public void Play() => remaining = remaining > 0 ? remaining : duration;
+    public void Play()
+    {
+        if (remaining <= 0)
+        {
+            remaining = duration;
+        }
+    }
 
     protected override void Start() => EveryStep(Shake);
 

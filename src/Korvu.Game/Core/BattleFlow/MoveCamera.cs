@@ -20,7 +20,8 @@ public sealed class MoveCamera(Battlefield field, Tutorial? tutorial) : Componen
 
     private void Move()
     {
-        if (!field.Friend.Castle.Destroyed && !field.Enemy.Castle.Destroyed && tutorial is not { TutorialGoingOn: true })
+        var undecided = !field.Friend.Castle.Destroyed && !field.Enemy.Castle.Destroyed;
+        if (undecided && tutorial is not { TutorialGoingOn: true })
         {
             drag.FollowPointer(Scene);
         }

@@ -3,7 +3,7 @@ using Korvu.Game.Frame.Ads;
 
 namespace Korvu.Game.Core.BattleFlow;
 
-/// <summary>The battle's menu. Despite the name it stops nothing: the battle runs on behind it.</summary>
+/// <summary>The menu behind the pause button. It stops nothing: the battle runs on behind it.</summary>
 public sealed class PauseGame(InterstitialAdScript interstitials, AudioSource click) : Component
 {
     public required Button PauseButton { get; init; }

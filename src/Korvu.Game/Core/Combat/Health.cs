@@ -35,5 +35,6 @@ public abstract class Health(float maxHealth, Sprite healthBar) : Component
         }
     }
 
+    /// <summary>Begins the death or the fall.</summary>
     protected abstract void WaitUntilDeath();
 }

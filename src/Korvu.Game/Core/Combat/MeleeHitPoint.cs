@@ -12,9 +12,9 @@ public sealed class MeleeHitPoint(SceneObject attackPoint, float attackDamage, T
 
     private bool canDamage = true;
 
-    protected override void Start() => EveryStep(Test, StepOrder.Update.MeleeHitPoints);
+    protected override void Start() => EveryStep(Strike, StepOrder.Update.MeleeHitPoints);
 
-    private void Test()
+    private void Strike()
     {
         var point = attackPoint.Position;
         foreach (var collider in Scene.Physics.Overlap(point, AttackRange, targets.Layers))

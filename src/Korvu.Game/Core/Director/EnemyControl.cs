@@ -8,12 +8,15 @@ namespace Korvu.Game.Core.Director;
 /// with no reinforcements until its last fighter is gone.
 /// </summary>
 /// <param name="timeToWaitBeforeAttack">In seconds; none if the enemy never attacks.</param>
-public sealed class EnemyControl(CollectingUnits units, ArmyOrders orders, Spawning spawning, int? timeToWaitBeforeAttack)
-    : Component
+public sealed class EnemyControl(
+    CollectingUnits units, ArmyOrders orders, Spawning spawning, int? timeToWaitBeforeAttack) : Component
 {
     private const int NumberOfUnitsToAction = 5;
 
+    /// <summary>Whether a wave is under way.</summary>
     private bool initiateAttack;
+
+    /// <summary>A wave draws its posts once, however many waits end during it.</summary>
     private bool canAssignXAndYValues = true;
 
     private bool HasFighters => units.AllAttackingEnemies.Length > 0;

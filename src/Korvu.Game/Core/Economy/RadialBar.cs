@@ -21,8 +21,16 @@ public sealed class RadialBar(Sprite fill, float speed) : Component
             return;
         }
 
-        spawnAction = currentValue < Full;
-        currentValue = spawnAction ? currentValue + speed * Clock.FrameTime : 0;
+        if (currentValue < Full)
+        {
+            currentValue += speed * Clock.FrameTime;
+        }
+        else
+        {
+            currentValue = 0;
+            spawnAction = false;
+        }
+
         fill.Fill = currentValue / Full;
     }
 }

@@ -12,7 +12,8 @@ public sealed class ManualSpawner(ManualEnemy terms, Button button, Barracks bar
     private const float Speed = 3;
 
     private static readonly float[] Lanes = [-4, -3.5f];
-    private static readonly UnitType[] Obstacles = [UnitType.Digger, UnitType.Knight, UnitType.Spearman, UnitType.Archer];
+    private static readonly UnitType[] Obstacles =
+        [UnitType.Digger, UnitType.Knight, UnitType.Spearman, UnitType.Archer];
 
     private readonly UnitKind kind = UnitKind.Enemy(terms.Type);
 

@@ -20,12 +20,13 @@ public sealed record Achievement(int Index, Func<WhichLevelsAreOpen, UpgradeFrie
         FullyUpgraded(6, UnitType.Archer),
         FullyUpgraded(7, UnitType.Digger),
         FullyUpgraded(8, UnitType.CastleArcher),
-        FullyUpgraded(9, Stat.CastleHealth.Unit),
+        FullyUpgraded(9, unit: null),
         LevelOpen(10, OnlineMode.Online.OpeningLevel),
     ];
 
     private static Achievement LevelOpen(int index, int level) => new(index, (levels, _) => levels.LevelIsOpen(level));
 
+    /// <param name="unit">None for the castle.</param>
     private static Achievement FullyUpgraded(int index, UnitType? unit) => new(index, (_, upgrades) =>
         Stat.All.Where(stat => stat.Unit == unit).All(stat => upgrades.TierOf(stat) == stat.TopTier));
 }

@@ -3,7 +3,7 @@ namespace Korvu.Game.Frame.Ads;
 /// <summary>Stands in for an advertising network: every ad is a card of our own, laid over the held game.</summary>
 public sealed class LocalAdNetwork(Stage stage, Action<Scene, AdShowing> buildCard) : IAdNetwork
 {
-    public const string SceneName = "Advertisement";
+    private const string SceneName = "Advertisement";
 
     private bool initialized;
     private int shown;

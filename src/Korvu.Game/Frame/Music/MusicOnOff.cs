@@ -15,7 +15,8 @@ public sealed class MusicOnOff(Button musicOnOffButton, Sprite icon, AudioSource
 
     private void OnOffMusicFunc()
     {
-        session.MusicIsOff = musicToOnOff.Mute = !musicToOnOff.Mute;
+        musicToOnOff.Mute = !musicToOnOff.Mute;
+        session.MusicIsOff = musicToOnOff.Mute;
         ShowState();
     }
 

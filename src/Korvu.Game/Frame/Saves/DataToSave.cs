@@ -19,6 +19,13 @@ public sealed class DataToSave
         set => Set(member, value);
     }
 
-    private void Set(SaveMember member, int value) => values[member] =
-        values.ContainsKey(member) ? value : throw new ArgumentException($"'{member.Name}' is not stored.");
+    private void Set(SaveMember member, int value)
+    {
+        if (!values.ContainsKey(member))
+        {
+            throw new ArgumentException($"'{member.Name}' is not stored.");
+        }
+
+        values[member] = value;
+    }
 }

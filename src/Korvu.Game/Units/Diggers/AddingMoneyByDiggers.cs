@@ -37,7 +37,11 @@ public sealed class AddingMoneyByDiggers(Unit digger, int moneyToAddPerDig, Tota
 
         if (digger.Position.IsAt(mine.DropPoint))
         {
-            gold.TotalMoneyAmount += mine.Earns ? MoneyInTheBag : 0;
+            if (mine.Earns)
+            {
+                gold.TotalMoneyAmount += MoneyInTheBag;
+            }
+
             MoneyInTheBag = 0;
         }
     }

@@ -7,5 +7,9 @@ public sealed class ScrollElement(Action<Prize> show) : Component
     /// <summary>None until the strip is first drawn.</summary>
     public Prize? Prize { get; private set; }
 
-    public void Draw() => show(Prize = Prize.Draw(Scene.Random));
+    public void Draw()
+    {
+        Prize = Prize.Draw(Scene.Random);
+        show(Prize);
+    }
 }

@@ -12,7 +12,8 @@ public sealed class CastleFlags(SaveSystem saves)
     private readonly DataToSave record = saves.LoadOrNew(SaveFile.Flags);
 
     /// <summary>The flag that flies. Should a file mark several, it is the last.</summary>
-    public Country? Applied => Countries.Where(country => record[Stored.FlagApplied(country)]).Max(c => (Country?)c);
+    public Country? Applied =>
+        Countries.Where(country => record[Stored.FlagApplied(country)]).Cast<Country?>().LastOrDefault();
 
     public bool IsOpen(Country country) => record[Stored.FlagOpen(country)];
 
@@ -21,7 +22,8 @@ public sealed class CastleFlags(SaveSystem saves)
     /// <summary>Counts one ad toward a flag. The one that opens the flag also applies it.</summary>
     public void CountAd(Country country)
     {
-        if (++record[Stored.FlagNumberAdWatched(country)] < AdsToOpen)
+        record[Stored.FlagNumberAdWatched(country)]++;
+        if (AdsWatched(country) < AdsToOpen)
         {
             saves.SaveInfo(SaveFile.Flags, record);
             return;

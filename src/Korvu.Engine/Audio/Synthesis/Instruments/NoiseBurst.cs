@@ -25,6 +25,7 @@ internal sealed class NoiseBurst(Noise noise, uint seed)
         var slope = (Envelope(age + Signal.BlockSeconds) - level) / block.Length;
         for (var i = 0; i < block.Length; i++)
         {
+            // A linear congruential generator: as cheap as randomness gets, and good enough to hiss.
             random = random * 1664525 + 1013904223;
             var white = (int)random / (float)int.MaxValue;
             var band = feedback * (bandState + tuning * (white - lowState));

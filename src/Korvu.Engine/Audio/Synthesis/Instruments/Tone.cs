@@ -6,13 +6,17 @@ internal abstract class Tone
     // Leaves room for a whole orchestra of tones below full scale.
     private const float Headroom = 0.1f;
 
+    // The A above middle C, to which all is tuned.
+    private const int ConcertPitch = 69;
+    private const float ConcertFrequency = 440;
+
     private readonly NoiseBurst[] noises;
     private readonly float level;
 
     protected Tone(Instrument instrument, int pitch)
     {
         Pitch = pitch;
-        Frequency = 440 * MathF.Pow(2, (pitch - 69) / 12f);
+        Frequency = ConcertFrequency * MathF.Pow(2, (pitch - ConcertPitch) / 12f);
         level = Headroom * Signal.Gain(instrument.Level);
         noises = [.. instrument.Noises.Select((noise, i) => new NoiseBurst(noise, (uint)(pitch * 7919 + i)))];
     }

@@ -6,7 +6,7 @@ public sealed class ArmyOrders(Order? initial)
     /// <summary>An order was given, even the active one again: at each press and each director's decision.</summary>
     public event Action<Order>? Given;
 
-    /// <summary>It is time to draw new attack posts: at each press of the attack button, and once an enemy wave.</summary>
+    /// <summary>New attack posts are due: at each press of the attack button, and for each enemy wave.</summary>
     public event Action? NewPostsWanted;
 
     /// <summary>The enemy has no order until the director's first decision.</summary>
@@ -18,5 +18,6 @@ public sealed class ArmyOrders(Order? initial)
         Given?.Invoke(order);
     }
 
+    /// <summary>Has every troop draw new attack posts and new lanes through the gate.</summary>
     public void AssignXAndYValues() => NewPostsWanted?.Invoke();
 }

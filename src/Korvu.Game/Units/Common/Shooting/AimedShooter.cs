@@ -23,6 +23,7 @@ public abstract class AimedShooter(
     /// <summary>Whether the slot's target was in sight. While the slot has no target, the answer stays.</summary>
     public bool Detected(int slot) => detected[slot];
 
+    /// <summary>Has the slot forget that its target was in sight.</summary>
     protected void MakingCheckerZero(int slot) => detected[slot] = false;
 
     protected override void Serve(int slot, Unit unit, Launcher launcher)
