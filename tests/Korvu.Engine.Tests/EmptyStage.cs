@@ -7,8 +7,7 @@ internal sealed class EmptyStage : HeadlessHost
         : base(new Stage(audio ?? new SilentOutput(), seed: 1))
     {
         Stage.Register("Empty", _ => { });
-        Stage.Load("Empty");
-        Step();
+        Open("Empty");
     }
 
     public SceneObject World => Scene.World;

@@ -1,13 +1,14 @@
 using Korvu.Game.Frame;
+using Korvu.Harness;
 
 namespace Korvu.Game.Tests;
 
-/// <summary>A machine with a temporary data folder, which remembers what was played, opened and logged on it.</summary>
+/// <summary>A machine with a temporary data folder, which remembers what was played, opened and reported on it.</summary>
 public sealed class TestDevice : IAudioOutput, ILinkOpener, IDisposable
 {
-    public DataFolder Data { get; } = new(Directory.CreateTempSubdirectory("korvu-test-").FullName);
+    private readonly TemporaryFolder folder = new();
 
-    public StringWriter Log { get; } = new();
+    public DataFolder Data => new(folder.Root);
 
     public StringWriter Errors { get; } = new();
 
@@ -16,14 +17,13 @@ public sealed class TestDevice : IAudioOutput, ILinkOpener, IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    public bool HasBrowser { get; set; } = true;
-
-    public Device Device => new(Data, this, this, Log, Errors);
+    public Device Device => new(Data, this, this, TextWriter.Null, Errors);
 
     public string[] ErrorLines => Errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
 
-    public string[] AnalyticsEvents =>
-        File.Exists(Data.PathOf(LocalAnalytics.FileName)) ? File.ReadAllLines(Data.PathOf(LocalAnalytics.FileName)) : [];
+    public string[] AnalyticsEvents => File.Exists(AnalyticsPath) ? File.ReadAllLines(AnalyticsPath) : [];
+
+    private string AnalyticsPath => Data.PathOf(LocalAnalytics.FileName);
 
     public int TimesPlayed(string clip) => Voices.Count(voice => voice.Clip == clip);
 
@@ -35,21 +35,11 @@ public sealed class TestDevice : IAudioOutput, ILinkOpener, IDisposable
 
     public bool Open(Uri address)
     {
-        if (HasBrowser)
-        {
-            OpenedLinks.Add(address);
-        }
-
-        return HasBrowser;
+        OpenedLinks.Add(address);
+        return true;
     }
 
-    public void Dispose()
-    {
-        if (Directory.Exists(Data.Path))
-        {
-            Directory.Delete(Data.Path, recursive: true);
-        }
-    }
+    public void Dispose() => folder.Dispose();
 
     public sealed class Voice(string clip) : IVoice
     {
@@ -57,8 +47,8 @@ public sealed class TestDevice : IAudioOutput, ILinkOpener, IDisposable
 
         public bool Muted { get; set; }
 
-        public bool Stopped { get; private set; }
-
-        public void Stop() => Stopped = true;
+        public void Stop()
+        {
+        }
     }
 }

@@ -1,80 +1,49 @@
 using Korvu.Game.Content;
-using Korvu.Game.Core;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Saves;
+using Korvu.Harness;
 
 namespace Korvu.Game.Tests;
 
-/// <summary>The whole game, headless, on a data folder of its own.</summary>
-public sealed class TestGame : HeadlessHost, IDisposable
+/// <summary>The whole game on a <see cref="TestDevice"/>, and what a player does and reads in it.</summary>
+public sealed class TestGame(TestDevice device, long seed = 1)
+    : HeadlessGame(new KorvuGame(device.Device, seed)), IDisposable
 {
-    private readonly KorvuGame game;
-
     public TestGame(long seed = 1)
         : this(new TestDevice(), seed)
     {
     }
 
-    public TestGame(TestDevice device, long seed = 1)
-        : this(device, new KorvuGame(device.Device, seed))
-    {
-    }
-
-    private TestGame(TestDevice device, KorvuGame game)
-        : base(game.Stage)
-    {
-        this.game = game;
-        Device = device;
-    }
-
-    public TestDevice Device { get; }
-
-    public Services Services => game.Services;
-
-    public SaveSystem Saves => Services.Saves;
-
-    public Session Session => Services.Session;
-
-    /// <summary>The diamonds in the Balance file.</summary>
-    public int Balance
-    {
-        get => Saves.LoadOrNew(SaveFile.Balance)[Stored.MoneyGeneral];
-        set => Saves.SaveInfo(SaveFile.Balance, new DataToSave { [Stored.MoneyGeneral] = value });
-    }
+    public TestDevice Device => device;
 
     /// <summary>A new run of the game on the same data folder.</summary>
-    public TestGame Restart(long seed = 2) => new(Device, seed);
+    public TestGame Restart() => new(device, seed: 2);
 
-    /// <summary>Loads a scene and runs its first step.</summary>
-    public void Open(string scene)
+    /// <summary>Enters the armoury as one who has seen its tutorial.</summary>
+    public void EnterArmoury()
     {
-        Stage.Load(scene);
-        Step();
+        Saves.SaveInfo(SaveFile.TutorialUpgrade, new DataToSave { [Stored.TutorialUpgradeShown] = true });
+        Open(SceneNames.Upgrade);
     }
 
-    public Battlefield StartBattle(int level)
+    /// <summary>Clicks buttons in turn, and fails on one that is hidden, covered, disabled or out of view.</summary>
+    public void Press(params string[] buttons)
     {
-        Session.ReadyToStartLevel = level;
-        Open(SceneNames.Battle);
-        return The<Battlefield>();
-    }
-
-    /// <param name="skipRatingOffer">Keeps the rating dialog from covering the map.</param>
-    public void OpenLevelsUpTo(int highest, bool skipRatingOffer = true)
-    {
-        if (skipRatingOffer)
+        foreach (var name in buttons)
         {
-            Saves.SaveInfo(SaveFile.Review, new DataToSave { [Stored.StarsToReviewPresentedAlready] = true });
+            Assert.True(CanPress(name), $"'{name}' cannot be pressed.");
+            Click(name);
         }
-
-        var map = new DataToSave();
-        for (var level = 1; level <= highest; level++)
-        {
-            map[Stored.LevelIsOpen(level)] = true;
-        }
-
-        Saves.SaveInfo(SaveFile.Map, map);
     }
+
+    public bool CanPress(string name) => Shown(name) is { } button && CanPress(button);
+
+    /// <summary>The text of a label, or nothing while it is hidden.</summary>
+    public string? Read(string label) => Shown(label)?.Require<Label>().Text;
+
+    /// <summary>The pictures that are switched on below a shown object.</summary>
+    public IEnumerable<string> PicturesOf(string name) => Shown(name)!.Tree()
+        .Where(item => item.ActiveInScene).Select(item => item.Get<Sprite>()?.Art).OfType<string>();
 
     /// <summary>Watches the ad that is up for a while, closes it, and lets its caller's wait run out.</summary>
     public void WatchAd(float seconds = 3.1f)
@@ -84,9 +53,5 @@ public sealed class TestGame : HeadlessHost, IDisposable
         Run(0.6f);
     }
 
-    /// <summary>The scene's only component of a type.</summary>
-    public T The<T>()
-        where T : class => Scene.All<T>().Single();
-
-    public void Dispose() => Device.Dispose();
+    public void Dispose() => device.Dispose();
 }

@@ -20,6 +20,13 @@ public class HeadlessHost(Stage stage)
 
     public void Run(float seconds) => Step(Clock.Steps(seconds));
 
+    /// <summary>Loads a scene and runs its first step.</summary>
+    public void Open(string scene)
+    {
+        stage.Load(scene);
+        Step();
+    }
+
     /// <summary>Steps until a condition holds, and tells whether it did before the time was up.</summary>
     public bool RunUntil(Func<bool> done, float seconds)
     {
@@ -65,6 +72,10 @@ public class HeadlessHost(Stage stage)
     /// <summary>The first object of a name that is switched on in the scene in front, if there is one.</summary>
     public SceneObject? Shown(string name) =>
         stage.Front.Objects().FirstOrDefault(item => item.Name == name && item.ActiveInScene);
+
+    /// <summary>The scene's only component of a type.</summary>
+    public T The<T>()
+        where T : class => Scene.All<T>().Single();
 
     /// <summary>Whether a click on an object's middle would press it: it is enabled, in view and uncovered.</summary>
     public bool CanPress(SceneObject target)

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Korvu.Desktop.Drawing;
 using Korvu.Desktop.Pictures;
 using Korvu.Engine.Scenes;
+using Korvu.Harness;
 
 namespace Korvu.Desktop.Tests.Drawing;
 

@@ -1,5 +1,6 @@
 using Korvu.Desktop.Hosting;
 using Korvu.Engine.Platform;
+using Korvu.Harness;
 
 namespace Korvu.Desktop.Tests.Hosting;
 

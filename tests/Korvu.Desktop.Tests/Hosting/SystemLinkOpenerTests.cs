@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using Korvu.Desktop.Hosting;
+using Korvu.Harness;
 
 namespace Korvu.Desktop.Tests.Hosting;
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Korvu.Desktop.Hosting;
+using Korvu.Harness;
 
 namespace Korvu.Desktop.Tests.Window;
 

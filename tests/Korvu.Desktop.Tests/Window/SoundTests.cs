@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Korvu.Game.Frame;
+using Korvu.Harness;
 
 namespace Korvu.Desktop.Tests.Window;
 

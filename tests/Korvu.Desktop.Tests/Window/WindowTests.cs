@@ -1,20 +1,16 @@
 using Korvu.Desktop.Drawing;
 using Korvu.Desktop.Hosting;
 using Korvu.Desktop.Tests.Drawing;
-using Korvu.Engine.Audio;
-using Korvu.Engine.Platform;
 using Korvu.Engine.Scenes;
-using Korvu.Game.Content;
 using Korvu.Game.Frame;
+using Korvu.Harness;
 
 namespace Korvu.Desktop.Tests.Window;
 
 /// <summary>Plays the real game with a real mouse. A headless twin tells where to click and what to see.</summary>
 [Collection(nameof(Studio))]
-public sealed class WindowTests(Studio studio) : IDisposable
+public sealed class WindowTests(Studio studio)
 {
-    private readonly TemporaryFolder twinData = new();
-
     [LinuxFact]
     public void PlayLeadsToTheModeChoice() => PlayInAWindowOf(1280, 720);
 
@@ -26,7 +22,7 @@ public sealed class WindowTests(Studio studio) : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display);
-        var twin = StartTwin();
+        using var twin = StartTwin();
         game.WaitForScene(SceneNames.MainMenu);
         Arrange(display, 1280, 720);
 
@@ -45,8 +41,6 @@ public sealed class WindowTests(Studio studio) : IDisposable
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains("no display", game.Output);
     }
-
-    public void Dispose() => twinData.Dispose();
 
     private static void Arrange(VirtualDisplay display, int width, int height) =>
         display.Do($"search --name ^{GameHost.Title}$ windowmove %1 0 0 windowsize %1 {width} {height}");
@@ -72,7 +66,7 @@ public sealed class WindowTests(Studio studio) : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display);
-        var twin = StartTwin();
+        using var twin = StartTwin();
         game.WaitForScene(SceneNames.MainMenu);
         Arrange(display, width, height);
         WaitToSeeWhatTheTwinShows();
@@ -97,11 +91,9 @@ public sealed class WindowTests(Studio studio) : IDisposable
         }
     }
 
-    private HeadlessHost StartTwin()
+    private static ScratchGame StartTwin()
     {
-        var data = new DataFolder(twinData.Root);
-        var device = new Device(data, new SilentOutput(), new SystemLinkOpener(), TextWriter.Null, TextWriter.Null);
-        var twin = new HeadlessHost(new KorvuGame(device, seed: 1).Stage);
+        var twin = ScratchGame.Start();
         twin.Step();
         return twin;
     }

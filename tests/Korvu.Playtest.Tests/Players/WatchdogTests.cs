@@ -1,7 +1,7 @@
-using Korvu.Game.Core;
 using Korvu.Game.Frame;
 using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Orders;
+using Korvu.Harness;
 using Korvu.Playtest.Players;
 
 namespace Korvu.Playtest.Tests.Players;
@@ -21,7 +21,7 @@ public sealed class WatchdogTests
         game.Open(SceneNames.MainMenu);
         Assert.Null(watchdog.Inspect());
 
-        game.GiveDiamonds(fault == "below zero" ? -1 : 0);
+        game.Balance = fault == "below zero" ? -1 : 0;
         game.Scene.World.AddChild("Thing", new(fault == "NaN" ? float.NaN : 0));
         game.Scene.Screen.AddChild("Cover").Add(new PressArea(fault == "no way out" ? Canvas.Size : default));
         for (var i = 0; fault == "piled up" && i < 20_000; i++)
@@ -37,8 +37,7 @@ public sealed class WatchdogTests
     {
         using var game = ScratchGame.Start();
         var watchdog = new Watchdog(game);
-        game.StartBattle(1);
-        game.Scene.All<Battlefield>().Single().Barracks.Spawn(UnitKind.Friend(UnitType.Knight), new(-1, -4));
+        game.StartBattle(1).Barracks.Spawn(UnitKind.Friend(UnitType.Knight), new(-1, -4));
         game.Scene.All<DefendOutside>().ToList().ForEach(order => order.Remove());
         game.Run(2);
         Assert.Null(watchdog.Inspect());

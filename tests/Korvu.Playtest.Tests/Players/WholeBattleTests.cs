@@ -1,5 +1,5 @@
-using Korvu.Game.Core.Economy;
 using Korvu.Game.Units;
+using Korvu.Harness;
 using Korvu.Playtest.Players;
 
 namespace Korvu.Playtest.Tests.Players;
@@ -21,7 +21,7 @@ public sealed class WholeBattleTests
 
         Assert.True(outcome.Won);
         Assert.InRange(outcome.Reward, 90, 109);
-        Assert.Equal(outcome.Reward, new BalanceGeneral(game.Restart(seed: 2).Services.Saves).MoneyGeneral);
+        Assert.Equal(outcome.Reward, game.Restart(seed: 2).Balance);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Korvu.Desktop;
 using Korvu.Game.Frame.Music;
+using Korvu.Harness;
 using Korvu.Playtest.Shots;
 
 namespace Korvu.Playtest.Tests.Shots;

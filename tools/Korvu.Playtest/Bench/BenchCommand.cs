@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Korvu.Desktop.Hosting;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Bench;
 
@@ -37,12 +38,12 @@ internal static class BenchCommand
     /// <summary>Starts the real game on an empty data folder. Gives nothing if it shows no scene.</summary>
     private static double? SecondsToMenu()
     {
-        var data = Directory.CreateTempSubdirectory("korvu-playtest-");
+        using var data = new TemporaryFolder();
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(GameHost).Assembly.Location])
         {
             RedirectStandardOutput = true,
-            Environment = { [DataLocation.Override] = data.FullName },
+            Environment = { [DataLocation.Override] = data.Root },
         })!;
 
         double? seconds = null;
@@ -53,7 +54,6 @@ internal static class BenchCommand
 
         game.Kill();
         game.WaitForExit();
-        data.Delete(recursive: true);
         return seconds;
     }
 }

@@ -4,6 +4,7 @@ using Korvu.Desktop.Drawing;
 using Korvu.Desktop.Hosting;
 using Korvu.Desktop.Pictures;
 using Korvu.Game.Frame;
+using Korvu.Harness;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -69,7 +70,7 @@ internal sealed class FrameBench : Microsoft.Xna.Framework.Game
         var changes = Menus.Select(scene => (Milliseconds: SlowestFrameOf(scene), Scene: scene)).ToList();
         foreach (var level in Levels)
         {
-            game.Services.Session.ReadyToStartLevel = level;
+            game.Session.ReadyToStartLevel = level;
             changes.Add((SlowestFrameOf(SceneNames.Battle), $"level {level}"));
         }
 

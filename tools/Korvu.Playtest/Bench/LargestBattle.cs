@@ -1,6 +1,7 @@
 using Korvu.Game.Core;
 using Korvu.Game.Frame;
 using Korvu.Game.Units;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Bench;
 
@@ -35,13 +36,12 @@ internal sealed class LargestBattle
     {
         this.game = game;
         this.share = share;
-        game.BuyUpgrades(stat => stat.TopTier - 1);
+        game.SetTiers(stat => stat.TopTier - 1);
         game.OpenLevelsUpTo(Session.LastLevel);
-        game.StartBattle(level);
+        battle = game.StartBattle(level);
 
         // The two free diggers are part of the 50, so they come before the ranks are filled.
         game.Run(3.1f);
-        battle = game.Scene.All<Battlefield>().Single();
         game.Scene.Camera.X = Middle;
         game.Click("AttackButton");
         for (var step = 0; step < Clock.Steps(8); step++)

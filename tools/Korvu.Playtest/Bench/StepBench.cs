@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Bench;
 

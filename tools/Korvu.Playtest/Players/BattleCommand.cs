@@ -2,6 +2,7 @@ using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
 using Korvu.Game.Units;
 using Korvu.Game.Upgrades;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Players;
 
@@ -19,7 +20,7 @@ internal static class BattleCommand
         var names = options.Text("recruit")?.Split(',').Where(name => name is not ("" or "none")) ?? [];
         UnitType[] types = [.. names.Select(TypeNamed)];
         using var game = ScratchGame.Start(options.Number("seed", 1), options.Text("data"));
-        var units = new UnitsOpening(game.Services.Saves);
+        var units = new UnitsOpening(game.Saves);
         foreach (var locked in types.Where(type => !units.IsOpen(type)))
         {
             // A throwaway folder may be set up as we like; somebody's saves may not.

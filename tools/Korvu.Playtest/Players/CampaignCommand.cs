@@ -1,4 +1,5 @@
 using Korvu.Game.Frame;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Players;
 

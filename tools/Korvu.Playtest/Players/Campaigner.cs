@@ -1,8 +1,8 @@
-using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Map;
 using Korvu.Game.Units;
 using Korvu.Game.Upgrades;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Players;
 
@@ -19,7 +19,7 @@ internal sealed class Campaigner(ScratchGame game)
         Stat.CastleHealth,
     ];
 
-    public int HighestLevel => new WhichLevelsAreOpen(game.Services.Saves).Highest;
+    public int HighestLevel => new WhichLevelsAreOpen(game.Saves).Highest;
 
     /// <summary>From any of the menus to a level's battle and on to the armoury. Tells whether it was won.</summary>
     public bool PlayLevel(int level)
@@ -89,7 +89,7 @@ internal sealed class Campaigner(ScratchGame game)
             ClickWhileShown(stat.Unit is null ? "ChangeToCastle" : "ChangeToUnits");
             game.Click($"{stat.Name}Bar");
             game.Click("Upgrade");
-            if (new UpgradeFriendStats(game.Services.Saves).TierOf(stat) != tier)
+            if (new UpgradeFriendStats(game.Saves).TierOf(stat) != tier)
             {
                 throw new InvalidOperationException($"Tier {tier} of {stat.Name} could not be bought.");
             }
@@ -98,13 +98,12 @@ internal sealed class Campaigner(ScratchGame game)
 
     private (Stat Stat, int Tier)? NextWish()
     {
-        var bought = new UpgradeFriendStats(game.Services.Saves);
-        var units = new UnitsOpening(game.Services.Saves);
-        var balance = new BalanceGeneral(game.Services.Saves);
+        var bought = new UpgradeFriendStats(game.Saves);
+        var units = new UnitsOpening(game.Saves);
         var affordable = Wishes
             .Where(stat => stat.Unit is not { } type || units.IsOpen(type))
             .Select(stat => (Stat: stat, Tier: bought.TierOf(stat) + 1))
-            .Where(wish => wish.Tier <= wish.Stat.TopTier && wish.Stat.PriceOf(wish.Tier) <= balance.MoneyGeneral)
+            .Where(wish => wish.Tier <= wish.Stat.TopTier && wish.Stat.PriceOf(wish.Tier) <= game.Balance)
             .ToArray();
         return affordable.Length == 0 ? null : affordable.MinBy(wish => wish.Stat.PriceOf(wish.Tier));
     }
@@ -131,7 +130,7 @@ internal sealed class Campaigner(ScratchGame game)
 
         game.Click(icon);
         game.Click("StartButton");
-        if (game.Services.Session.CampaignLevel != level)
+        if (game.Session.CampaignLevel != level)
         {
             throw new InvalidOperationException($"Level {level} could not be chosen on the map.");
         }
@@ -152,7 +151,7 @@ internal sealed class Campaigner(ScratchGame game)
 
         game.Run(3.5f);
         game.Click("Next");
-        Expect(game.Services.Session.IsOnline ? SceneNames.Types : SceneNames.Upgrade);
+        Expect(game.Session.IsOnline ? SceneNames.Types : SceneNames.Upgrade);
         return won;
     }
 }

@@ -23,8 +23,8 @@ internal sealed class Commander(HeadlessHost game, IReadOnlyCollection<UnitType>
     /// <summary>A lone soldier is not sent against a castle, however empty the field.</summary>
     private const int SmallestAssault = 3;
 
-    private readonly Battlefield battle = game.Scene.All<Battlefield>().Single();
-    private readonly BattleResultManagement result = game.Scene.All<BattleResultManagement>().Single();
+    private readonly Battlefield battle = game.The<Battlefield>();
+    private readonly BattleResultManagement result = game.The<BattleResultManagement>();
 
     private readonly Recruiter[] recruiters =
     [

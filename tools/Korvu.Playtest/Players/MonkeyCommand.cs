@@ -1,4 +1,5 @@
 using Korvu.Game.Frame;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Players;
 
@@ -63,8 +64,8 @@ internal static class MonkeyCommand
 
     private static void Enrich(ScratchGame game, RandomSource random)
     {
-        game.GiveDiamonds(random.Next(0, 2) == 0 ? int.MaxValue - 100 : 300_000);
+        game.Balance = random.Next(0, 2) == 0 ? int.MaxValue - 100 : 300_000;
         game.OpenLevelsUpTo(random.Next(16, Session.LastLevel + 1));
-        game.BuyUpgrades(stat => random.Next(0, stat.TopTier + 1));
+        game.SetTiers(stat => random.Next(0, stat.TopTier + 1));
     }
 }

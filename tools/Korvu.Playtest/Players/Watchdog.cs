@@ -1,9 +1,9 @@
 using Korvu.Game.Core;
-using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;
 using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Fighting;
 using Korvu.Game.Units.Common.Orders;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Players;
 
@@ -43,7 +43,7 @@ internal sealed class Watchdog(ScratchGame game)
             return $"'{lost.Name}' is at {lost.Position}";
         }
 
-        if (new BalanceGeneral(game.Services.Saves).MoneyGeneral < 0 || battle?.Gold.TotalMoneyAmount < 0)
+        if (game.Balance < 0 || battle?.Gold.TotalMoneyAmount < 0)
         {
             return "the diamonds or the gold are below zero";
         }

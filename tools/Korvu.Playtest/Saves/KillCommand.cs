@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Saves;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Saves;
 
@@ -14,19 +15,18 @@ internal static class KillCommand
     public static bool Run(Options options)
     {
         var kills = options.Number("times", 200);
-        var folder = Directory.CreateTempSubdirectory("korvu-kill-");
+        using var folder = new TemporaryFolder();
         var errors = 0;
         for (var kill = 0; kill < kills; kill++)
         {
-            using var victim = StartVictim(folder.FullName);
+            using var victim = StartVictim(folder.Root);
             victim.StandardOutput.ReadLine();
             Thread.Sleep(kill % 20);
             victim.Kill();
             victim.WaitForExit();
-            errors += IsSound(folder.FullName) ? 0 : 1;
+            errors += IsSound(folder.Root) ? 0 : 1;
         }
 
-        folder.Delete(recursive: true);
         Report.Line("kills", kills);
         Report.Line("errors", errors);
         return errors == 0;

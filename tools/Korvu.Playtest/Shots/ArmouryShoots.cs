@@ -1,6 +1,7 @@
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Upgrades;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Shots;
 
@@ -17,7 +18,7 @@ internal static class ArmouryShoots
 
     private static void Tutorial(ScratchGame game, Action<string> snap)
     {
-        game.GiveDiamonds(104);
+        game.Balance = 104;
         game.OpenLevelsUpTo(2);
         Enter(game, snap);
         Press(game, "KnightDamageBar");
@@ -30,7 +31,7 @@ internal static class ArmouryShoots
 
     private static void Stats(ScratchGame game, Action<string> snap)
     {
-        game.GiveDiamonds(1_200_000);
+        game.Balance = 1_200_000;
         game.OpenLevelsUpTo(Session.LastLevel);
         Enter(game);
         game.Run(15);

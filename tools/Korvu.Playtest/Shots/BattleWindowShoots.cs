@@ -1,4 +1,5 @@
 using Korvu.Game.Core;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Shots;
 
@@ -35,7 +36,7 @@ internal static class BattleWindowShoots
         snap("menu");
 
         game.Click("ResumeButton");
-        var castle = game.Scene.All<Battlefield>().Single().Enemy.Castle;
+        var castle = game.The<Battlefield>().Enemy.Castle;
         castle.TakeDamage(castle.CurHealth);
         castle.CheckForDeathState();
         game.Run(4);

@@ -6,6 +6,7 @@ using Korvu.Game.Frame.Saves;
 using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Orders;
 using Korvu.Game.Upgrades.Flags;
+using Korvu.Harness;
 using Korvu.Playtest.Bench;
 
 namespace Korvu.Playtest.Shots;
@@ -33,14 +34,14 @@ internal static class BattlefieldShoots
 
     private static void Online(ScratchGame game, Action<string> snap)
     {
-        var flags = new CastleFlags(game.Services.Saves);
+        var flags = new CastleFlags(game.Saves);
         for (var ad = 0; ad < CastleFlags.AdsToOpen; ad++)
         {
             flags.CountAd(Country.Brazil);
         }
 
         flags.Apply(Country.Brazil);
-        game.Services.Session.Mode = GameMode.Online;
+        game.Session.Mode = GameMode.Online;
         game.Open(SceneNames.Battle);
         game.Scene.Camera.X = 31;
         game.Run(16);
@@ -49,10 +50,10 @@ internal static class BattlefieldShoots
 
     private static Shoot Castle(Side side) => new($"castle-{side}".ToLowerInvariant(), (game, snap) =>
     {
-        game.BuyUpgrades(stat => stat.TopTier);
+        game.SetTiers(stat => stat.TopTier);
         game.StartBattle(28);
-        var field = game.Scene.All<Battlefield>().Single();
-        game.Scene.All<EnemyControl>().Single().Remove();
+        var field = game.The<Battlefield>();
+        game.The<EnemyControl>().Remove();
         void Watch(Order order, float seconds, float beyondGate, string moment)
         {
             field[side].Orders.Give(order);

@@ -1,6 +1,7 @@
 using Korvu.Game.Content.Figures;
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Units;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Shots;
 

@@ -1,5 +1,6 @@
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Links;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Shots;
 

@@ -17,7 +17,7 @@ internal static class SceneShoots
 
     private static Shoot Of(string name, string scene) => new(name, (game, snap) =>
     {
-        game.Services.Session.ReadyToStartLevel = scene == SceneNames.Battle ? 2 : 1;
+        game.Session.ReadyToStartLevel = scene == SceneNames.Battle ? 2 : 1;
         game.Open(scene);
         game.Run(5);
         snap("scene");

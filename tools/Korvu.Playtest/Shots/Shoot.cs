@@ -1,3 +1,5 @@
+using Korvu.Harness;
+
 namespace Korvu.Playtest.Shots;
 
 /// <summary>A short script that plays a new game to the moments worth seeing.</summary>

@@ -1,6 +1,7 @@
 using Korvu.Desktop;
 using Korvu.Desktop.Drawing;
 using Korvu.Desktop.Pictures;
+using Korvu.Harness;
 
 namespace Korvu.Playtest.Shots;
 

@@ -1,6 +1,5 @@
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Achievements;
-using Korvu.Game.Upgrades;
 
 namespace Korvu.Game.Tests.Frame.Achievements;
 
@@ -34,11 +33,7 @@ public sealed class AchievementTests : IDisposable
     [InlineData("castleHealth", 9)]
     public void OneTierShortWithholdsThatAchievementAlone(string lacking, int withheld)
     {
-        var upgrades = new UpgradeFriendStats(game.Saves);
-        foreach (var stat in Stat.All)
-        {
-            upgrades.SetTier(stat, stat.TopTier - (stat.StoredName == lacking ? 1 : 0));
-        }
+        game.SetTiers(stat => stat.TopTier - (stat.StoredName == lacking ? 1 : 0));
 
         game.Open(SceneNames.MainMenu);
 
@@ -60,7 +55,7 @@ public sealed class AchievementTests : IDisposable
         game.Click("Achievements");
         Assert.Equal([0, 1, 10], Shown("achievedAchievement"));
         game.Click("CloseAchievements");
-        Assert.True(game.CanPress(game.Shown("Play")!));
+        Assert.True(game.CanPress("Play"));
     }
 
     private int[] Shown(string prefix) =>

@@ -20,7 +20,7 @@ public sealed class RatingTests : IDisposable
     public void TheLastChoiceOfThreeStarsGetsThanksAndTheButtonWorksOnlyOnce()
     {
         ClickAll("RateGame", "NextInStarsToReview", "Star5", "Star3", "NextInStarsToReview", "NextInThanksPanel");
-        Assert.True(game.CanPress(game.Shown("RateGame")!));
+        Assert.True(game.CanPress("RateGame"));
 
         game.Click("RateGame");
         Assert.Null(game.Shown("StarsToReview"));
@@ -42,7 +42,7 @@ public sealed class RatingTests : IDisposable
     {
         bool AsksWithLevelsOpenUpTo(int highest)
         {
-            game.OpenLevelsUpTo(highest, skipRatingOffer: false);
+            game.OpenLevelsUpTo(highest);
             game.Open(SceneNames.Levels);
             return game.Shown("StarsToReview") is not null;
         }

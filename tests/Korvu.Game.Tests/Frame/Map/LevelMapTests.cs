@@ -1,6 +1,7 @@
 using Korvu.Game.Frame;
 using Korvu.Game.Frame.Map;
 using Korvu.Game.Frame.Modes;
+using Korvu.Game.Frame.Saves;
 
 namespace Korvu.Game.Tests.Frame.Map;
 
@@ -66,7 +67,7 @@ public sealed class LevelMapTests : IDisposable
         {
             game.Click($"level{level}opened");
             Assert.Equal(level, game.Session.ReadyToStartLevel);
-            Assert.True(game.CanPress(game.Shown("StartButton")!));
+            Assert.True(game.CanPress("StartButton"));
         }
     }
 
@@ -104,8 +105,10 @@ public sealed class LevelMapTests : IDisposable
         Assert.Equal(0.4f, marker.Opacity, tolerance: 0.01f);
     }
 
+    /// <summary>Opens the map as one who has been asked for a rating, so that no dialog covers it.</summary>
     private void OpenMap(int highest)
     {
+        game.Saves.SaveInfo(SaveFile.Review, new DataToSave { [Stored.StarsToReviewPresentedAlready] = true });
         game.OpenLevelsUpTo(highest);
         game.Open(SceneNames.Levels);
     }

@@ -41,7 +41,7 @@ public sealed class ModeChoiceTests : IDisposable
     {
         OpenTypes(highest);
 
-        Assert.Equal(shown, game.Shown("Progress")!.Require<Label>().Text);
+        Assert.Equal(shown, game.Read("Progress"));
     }
 
     [Theory]

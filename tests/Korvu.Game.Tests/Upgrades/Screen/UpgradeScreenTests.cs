@@ -82,7 +82,8 @@ public sealed class UpgradeScreenTests : IDisposable
         game.EnterArmoury();
         game.Press("KnightDamageBar", "Upgrade");
 
-        Assert.Equal((diamonds - 190 * tier, tier), (game.Balance, game.SavedTier(Stat.KnightDamage)));
+        var savedTier = new UpgradeFriendStats(game.Saves).TierOf(Stat.KnightDamage);
+        Assert.Equal((diamonds - 190 * tier, tier), (game.Balance, savedTier));
         Assert.Contains($"gear/sword-{sword}", game.PicturesOf("KnightAlcove"));
         Assert.Equal(1, game.Device.TimesPlayed(Sounds.Click));
     }

@@ -1,9 +1,9 @@
-namespace Korvu.Desktop.Tests;
+namespace Korvu.Harness;
 
 /// <summary>A new, empty folder that is deleted with all it holds.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
-    public string Root { get; } = Directory.CreateTempSubdirectory("korvu-test-").FullName;
+    public string Root { get; } = Directory.CreateTempSubdirectory("korvu-").FullName;
 
     public string PathOf(string name) => Path.Join(Root, name);
 
