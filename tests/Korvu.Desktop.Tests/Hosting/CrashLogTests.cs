@@ -8,6 +8,8 @@ public sealed class CrashLogTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
 
+    public void Dispose() => folder.Dispose();
+
     [Fact]
     public void KeepsEveryCrashAndSaysWhere()
     {
@@ -29,6 +31,4 @@ public sealed class CrashLogTests : IDisposable
 
         Assert.Contains("boom", message);
     }
-
-    public void Dispose() => folder.Dispose();
 }

@@ -12,6 +12,8 @@ public sealed class SoundTests : IDisposable
 
     private readonly TemporaryFolder folder = new();
 
+    public void Dispose() => folder.Dispose();
+
     [LinuxFact]
     public void TheMainMenuKeepsPlayingItsMusic()
     {
@@ -33,8 +35,6 @@ public sealed class SoundTests : IDisposable
 
         Assert.Contains("No sound device", game.Output);
     }
-
-    public void Dispose() => folder.Dispose();
 
     private static double AudibleSeconds(string recording)
     {

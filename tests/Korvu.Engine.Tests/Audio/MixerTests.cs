@@ -7,7 +7,7 @@ public sealed class MixerTests
     private readonly Mixer mixer = NewMixer();
 
     [Fact]
-    public void A_pile_of_sounds_over_the_music_does_not_clip()
+    public void APileOfSoundsOverTheMusicDoesNotClip()
     {
         mixer.Play("Music/6-Skyfall-Theme", loops: true, muted: false);
         foreach (var sound in new[] { "explosion", "explosion", "command", "recruit", "recruit", "start", "click" })
@@ -19,7 +19,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_muted_voice_plays_on_unheard()
+    public void AMutedVoicePlaysOnUnheard()
     {
         var unmuted = NewMixer();
         unmuted.Play(Track, loops: true, muted: false);
@@ -35,7 +35,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Stopping_fades_to_silence_without_a_click()
+    public void StoppingFadesToSilenceWithoutAClick()
     {
         var voice = mixer.Play(Track, loops: true, muted: false);
         var before = Recording.Of(mixer.Render, seconds: 1);

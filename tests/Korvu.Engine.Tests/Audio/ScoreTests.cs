@@ -23,7 +23,7 @@ public sealed class ScoreTests
     [InlineData("voice c kazoo", "line 6: there is no instrument 'kazoo'")]
     [InlineData("section B like C", "line 6: there is no section 'C'")]
     [InlineData("tempo", "line 6: 'tempo' is not a statement")]
-    public void A_mistake_is_reported_with_its_line(string body, string message) =>
+    public void AMistakeIsReportedWithItsLine(string body, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => Score.Parse(Head + body)).Message);
 
     [Theory]
@@ -34,14 +34,14 @@ public sealed class ScoreTests
     [InlineData("a | c4 |\nb = a -13", "a | c4 |\nb | b2 |")]
     [InlineData("a | c4 |\nb | e4 |\nsection B like A\nb | g4 |", "a | c4 | c4 |\nb | e4 | g4 |")]
     [InlineData("a | c4 |\nb | e4 |\nsection B like A\nwithout a", "a | c4 | . |\nb | e4 | e4 |")]
-    public void Shorthand_sounds_like_the_notes_written_out(string shorthand, string writtenOut) =>
+    public void ShorthandSoundsLikeTheNotesWrittenOut(string shorthand, string writtenOut) =>
         Assert.Equal(Play(writtenOut, seconds: 2).Samples, Play(shorthand, seconds: 2).Samples);
 
     [Theory]
     [InlineData("a | a4 |", 440)]
     [InlineData("a | f#5 |", 739.99)]
     [InlineData("b | bb2 |", 116.54)]
-    public void Notes_are_in_tune(string body, double frequency)
+    public void NotesAreInTune(string body, double frequency)
     {
         var note = Play(body, seconds: 1);
 
@@ -50,18 +50,18 @@ public sealed class ScoreTests
     }
 
     [Fact]
-    public void A_loop_sounds_exactly_like_playing_on_with_its_tails_ringing_over_the_seam()
+    public void ALoopSoundsExactlyLikePlayingOnWithItsTailsRingingOverTheSeam()
     {
         // At this tempo a bar is a whole number of blocks, so both ways of repeating it agree to the sample.
-        const string once = "tempo 165.375\nreverb 1\na | .:2 a4:2 |\nb | c3:3 e3 |\n";
+        const string Once = "tempo 165.375\nreverb 1\na | .:2 a4:2 |\nb | c3:3 e3 |\n";
 
-        var looped = Play(once, seconds: 1.4, loop: true);
+        var looped = Play(Once, seconds: 1.4, loop: true);
 
-        Assert.Equal(Play(once + "section B like A", seconds: 1.4).Samples, looped.Samples);
+        Assert.Equal(Play(Once + "section B like A", seconds: 1.4).Samples, looped.Samples);
     }
 
     [Fact]
-    public void A_single_playing_finishes_only_when_its_echo_has_died_away()
+    public void ASinglePlayingFinishesOnlyWhenItsEchoHasDiedAway()
     {
         var player = new ScorePlayer(Score.Parse(Head + "reverb 1\nb | c4 |"), loop: false);
 

@@ -9,11 +9,11 @@ public sealed class SoundtrackTests
 
     // Tracks are measured side by side: together they are more than ten minutes of music.
     [Fact]
-    public Task Every_track_is_long_as_loud_as_the_others_and_loops_without_a_gap() =>
+    public Task EveryTrackIsLongAsLoudAsTheOthersAndLoopsWithoutAGap() =>
         Assert.AllAsync(Clips("music").Select(clip => Task.Run(() => CheckTrack(clip))).ToList(), check => check);
 
     [Fact]
-    public void Every_sound_answers_at_once_and_stands_out_without_clipping() => Assert.All(Clips("sounds"), clip =>
+    public void EverySoundAnswersAtOnceAndStandsOutWithoutClipping() => Assert.All(Clips("sounds"), clip =>
     {
         var sound = Recording.Of(new ScorePlayer(new ScoreLibrary(Assets).Load(clip), loop: false).Render, seconds: 3);
 

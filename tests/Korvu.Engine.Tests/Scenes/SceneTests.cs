@@ -110,24 +110,4 @@ public sealed class SceneTests
         host.Step(2);
         Assert.Equal((1, 3), (sceneSteps, lastingSteps));
     }
-
-    [Fact]
-    public void MovingTowardAPointLandsOnItExactly()
-    {
-        var (position, target) = (new Vector2(-1, -4), new Vector2(82.7f, -1.3f));
-        for (var i = 0; i < 2000; i++)
-        {
-            position = position.MovedToward(target, 3.37f * Clock.FrameTime);
-        }
-
-        Assert.Equal(target, position);
-    }
-
-    [Fact]
-    public void RandomWholeNumbersCoverTheirRangeButNeverItsLimit()
-    {
-        var random = new RandomSource(7);
-
-        Assert.Equal([-1, 0, 1], Enumerable.Range(0, 200).Select(_ => random.Next(-1, 2)).Distinct().Order());
-    }
 }

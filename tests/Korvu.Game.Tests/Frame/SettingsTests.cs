@@ -13,7 +13,9 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void WhatAFileLeavesOutKeepsItsDefault()
     {
-        var settings = Load("\uFEFF" + """{ "links": { "store": "https://example.com/k" }, "rewardedAds": { "low": "x" } }""");
+        const string ByteOrderMark = "\uFEFF";
+        var settings = Load(
+            ByteOrderMark + """{ "links": { "store": "https://example.com/k" }, "rewardedAds": { "low": "x" } }""");
 
         Assert.Equal(new LinkSettings(Store: "https://example.com/k"), settings.Links);
         Assert.Equal(new AdUnitIds(Low: "x"), settings.RewardedAds);

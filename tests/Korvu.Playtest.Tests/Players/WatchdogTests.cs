@@ -21,13 +21,7 @@ public sealed class WatchdogTests
         game.Open(SceneNames.MainMenu);
         Assert.Null(watchdog.Inspect());
 
-        game.Balance = fault == "below zero" ? -1 : 0;
-        game.Scene.World.AddChild("Thing", new(fault == "NaN" ? float.NaN : 0));
-        game.Scene.Screen.AddChild("Cover").Add(new PressArea(fault == "no way out" ? Canvas.Size : default));
-        for (var i = 0; fault == "piled up" && i < 20_000; i++)
-        {
-            game.Scene.World.AddChild("Litter");
-        }
+        Cause(fault, game);
 
         Assert.Contains(fault, watchdog.Inspect());
     }
@@ -45,5 +39,28 @@ public sealed class WatchdogTests
         game.Run(61);
 
         Assert.Contains("FriendKnight is stuck", watchdog.Inspect());
+    }
+
+    private static void Cause(string fault, ScratchGame game)
+    {
+        switch (fault)
+        {
+            case "below zero":
+                game.Balance = -1;
+                break;
+            case "NaN":
+                game.Scene.World.AddChild("Thing", new(float.NaN));
+                break;
+            case "piled up":
+                for (var i = 0; i < 20_000; i++)
+                {
+                    game.Scene.World.AddChild("Litter");
+                }
+
+                break;
+            case "no way out":
+                game.Scene.Screen.AddChild("Cover").Add(new PressArea(Canvas.Size));
+                break;
+        }
     }
 }

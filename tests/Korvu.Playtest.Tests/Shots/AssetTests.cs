@@ -26,7 +26,10 @@ public sealed partial class AssetTests
             shoot.Play(game, _ => named.UnionWith(PicturesOf(game.Stage)));
 
             // Starting a clip looks up all that it moves.
-            Assert.All(game.Scene.All<ClipPlayer>(), player => Assert.All(player.Clips, clip => player.Restart(clip.Name)));
+            foreach (var player in game.Scene.All<ClipPlayer>())
+            {
+                Assert.All(player.Clips, clip => player.Restart(clip.Name));
+            }
         }
 
         named.Remove(Sprite.Solid);
@@ -59,10 +62,13 @@ public sealed partial class AssetTests
             .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))];
     }
 
-    private static IEnumerable<string> QuotedInCode([CallerFilePath] string here = "") =>
-        Directory.EnumerateFiles(Path.Join(Path.GetDirectoryName(here), "../../../src/Korvu.Game"), "*.cs", SearchOption.AllDirectories)
+    private static IEnumerable<string> QuotedInCode([CallerFilePath] string here = "")
+    {
+        var sources = Path.Join(Path.GetDirectoryName(here), "../../../src/Korvu.Game");
+        return Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => QuotedPath().Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value);
+    }
 
     [GeneratedRegex("\"([A-Za-z]+/[a-z0-9/-]*[a-z0-9])\"")]
     private static partial Regex QuotedPath();

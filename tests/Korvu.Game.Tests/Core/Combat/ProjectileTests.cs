@@ -19,9 +19,9 @@ public sealed class ProjectileTests : IDisposable
     [InlineData("Friend", UnitType.Archer)]
     [InlineData("Enemy", UnitType.Archer)]
     [InlineData("Friend", UnitType.Striker)]
-    public void TheLethalHitBringsTheCastleDown(string name, UnitType type)
+    public void TheLethalHitBringsTheCastleDown(string sideName, UnitType type)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         var castle = drill.Field[side.Opponent].Castle;
         castle.TakeDamage(castle.CurHealth - 1);
         drill.Give(side, Order.Attack);
@@ -62,9 +62,9 @@ public sealed class ProjectileTests : IDisposable
     [Theory]
     [InlineData("Friend")]
     [InlineData("Enemy")]
-    public void AnArrowSticksInADiggerWithoutHurtingItAndGoesWithIt(string name)
+    public void AnArrowSticksInADiggerWithoutHurtingItAndGoesWithIt(string sideName)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         drill.Spawn(side, UnitType.Archer, 53);
         drill.Spawn(side.Opponent, UnitType.Spearman, 53 + 9 * side.Forward);
         var digger = drill.Spawn(side.Opponent, UnitType.Digger, 53 + 3.1f * side.Forward);

@@ -49,7 +49,8 @@ public sealed class SaveSystemTests : IDisposable
             ],
             new[] { 1, 25, 53, 64, 94, 100, 151, 178, 190, 197 }.Select(position => names[position - 1]));
         Assert.Equal(1500, record.GetInt32("moneyGeneral"));
-        Assert.Equal(["levelIsOpen1", "moneyGeneral"], names.Where(name => record.GetRawValue(name) is not (false or 0)));
+        var notDefault = names.Where(name => record.GetRawValue(name) is not (false or 0));
+        Assert.Equal(["levelIsOpen1", "moneyGeneral"], notDefault);
     }
 
     [Theory]
@@ -58,11 +59,14 @@ public sealed class SaveSystemTests : IDisposable
     public void AnotherWritersFileLoadsByMemberName(string library)
     {
         File.WriteAllBytes(
-            BalancePath, ForeignFile(library, "dataToSave", null, ("unknown", 3), ("firstStart", true), ("moneyGeneral", 77)));
+            BalancePath,
+            ForeignFile(library, "dataToSave", null, ("unknown", 3), ("firstStart", true), ("moneyGeneral", 77)));
 
         var record = saves.LoadInfo(SaveFile.Balance);
 
-        Assert.Equal((77, true, 0), (record![Stored.MoneyGeneral], record[Stored.FirstStart], record[Stored.SimpleChestsPlayerHas]));
+        Assert.Equal(
+            (77, true, 0),
+            (record![Stored.MoneyGeneral], record[Stored.FirstStart], record[Stored.SimpleChestsPlayerHas]));
         Assert.Empty(device.ErrorLines);
     }
 

@@ -18,7 +18,9 @@ public sealed class SetupTests
         var army = EnemySetup.ForLevel(level).Army;
         var (knight, wallArcher) = (army.Units[UnitType.Knight], army.Units[UnitType.CastleArcher]);
 
-        Assert.Equal((sword, arrow, castle, speedStage), (knight.Damage, wallArcher.Damage, army.CastleHealth, knight.SpeedStage));
+        Assert.Equal(
+            (sword, arrow, castle, speedStage),
+            (knight.Damage, wallArcher.Damage, army.CastleHealth, knight.SpeedStage));
         Assert.Equal((swordLook, otherLook), (knight.Outfit[Gear.Sword], wallArcher.Outfit[Gear.Headset]));
     }
 

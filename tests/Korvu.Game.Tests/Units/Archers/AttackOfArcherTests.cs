@@ -26,9 +26,9 @@ public sealed class AttackOfArcherTests : IDisposable
     [InlineData("Friend", UnitType.Striker, 40, 50, Order.Attack, false)]
     [InlineData("Friend", UnitType.Striker, 40, 45, Order.DefendInside, false)]
     public void AnOpponentInRangeIsShotAtUnlessTheShooterShelters(
-        string name, UnitType type, float x, float opponentX, Order order, bool shoots)
+        string sideName, UnitType type, float x, float opponentX, Order order, bool shoots)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         drill.Give(side, order);
         var shooter = drill.Spawn(side, type, x);
         drill.Spawn(side.Opponent, UnitType.Spearman, opponentX);
@@ -53,9 +53,9 @@ public sealed class AttackOfArcherTests : IDisposable
     [InlineData("Friend", 0.3f, 0.05f, 28)]
     [InlineData("Enemy", -0.3f, -0.05f, -28)]
     public void AnArcherSlidesIntoLaneAndShootsForwardEvenAtAnOpponentBehindHim(
-        string name, float offsetX, float offsetY, float speed)
+        string sideName, float offsetX, float offsetY, float speed)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         var archer = drill.Spawn(side, UnitType.Archer, 50, -1.2f);
         drill.Spawn(side.Opponent, UnitType.Spearman, 50 - 5 * side.Forward, -1);
 

@@ -19,9 +19,9 @@ public sealed class CastleArcherTests : IDisposable
     [InlineData("Friend", 0, 25, 23.2f, 19.4f, 0, -2)]
     [InlineData("Enemy", 120, 81.3f, 83.1f, 86.9f, 110, 112)]
     public void TwoArchersPassTheCornerToTheWallAndBackToTheTop(
-        string name, float spawnX, float cornerX, float wallX0, float wallX1, float topX0, float topX1)
+        string sideName, float spawnX, float cornerX, float wallX0, float wallX1, float topX0, float topX1)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         Unit[] archers =
             [.. Enumerable.Range(0, 2).Select(_ => drill.Spawn(side, UnitType.CastleArcher, spawnX, 2.2f))];
         void Walk(Order order, params Vector2[] to)
@@ -40,9 +40,9 @@ public sealed class CastleArcherTests : IDisposable
     [Theory]
     [InlineData("Friend", true)]
     [InlineData("Enemy", false)]
-    public void ARepeatedOrderHaltsOnlyThePlayersArchers(string name, bool halts)
+    public void ARepeatedOrderHaltsOnlyThePlayersArchers(string sideName, bool halts)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         var archer = drill.Spawn(side, UnitType.CastleArcher, side.GateX - 20 * side.Forward, 2.2f);
         drill.Give(side, Order.DefendInside);
         Game.Run(1);

@@ -33,12 +33,14 @@ public sealed class DiggerTests : IDisposable
     [Theory]
     [InlineData("Friend", 25, 29, "DiggingRightFriendDigger")]
     [InlineData("Enemy", 81, 78, "DiggingLeftEnemyDigger")]
-    public void ALoneDiggerDigsOnFirstArrivalWhereverTheTicksFall(string side, float from, float spot, string clip)
+    public void ALoneDiggerDigsOnFirstArrivalWhereverTheTicksFall(
+        string sideName, float from, float spot, string clip)
     {
-        drill.Give(Drill.SideNamed(side), Order.DefendOutside);
+        var side = Drill.SideNamed(sideName);
+        drill.Give(side, Order.DefendOutside);
         for (var phase = 0; phase < 16; phase++)
         {
-            var digger = drill.Spawn(Drill.SideNamed(side), UnitType.Digger, from + phase * 0.05f, -1);
+            var digger = drill.Spawn(side, UnitType.Digger, from + phase * 0.05f, -1);
             Assert.True(Game.RunUntil(() => digger.Position == new Vector2(spot, -1), 3));
             Assert.False(Game.RunUntil(() => !digger.IsPlaying(clip), 0.5f));
             Drill.Kill(digger);
@@ -71,9 +73,9 @@ public sealed class DiggerTests : IDisposable
     [InlineData("Friend", 18, 17, 24, 20)]
     [InlineData("Enemy", 90, 91, 82, 0)]
     public void UnderDefendInsideDiggersWithinWaitInARowAndThoseOutsideMineOn(
-        string name, float firstX, float secondX, float dropX, int pay)
+        string sideName, float firstX, float secondX, float dropX, int pay)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         drill.Give(side, Order.DefendInside);
         var inside = drill.Recruit(side, UnitType.Digger, 2);
         var outside = drill.Spawn(side, UnitType.Digger, side.GateX, -1.5f);

@@ -12,6 +12,8 @@ public sealed class ChestTests : IDisposable
 
     private int Chests => new ChestStock(game.Saves).SimpleChestsPlayerHas;
 
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void EverySpinCostsAChestKeepsTheTrackFullAndPaysWhatIsUnderThePointer()
     {
@@ -96,8 +98,6 @@ public sealed class ChestTests : IDisposable
 
         Assert.Equal(["100 24%", "1000 27%", "10000 7%", "Archer 25%", "Spearman 13%", "Striker 4%"], drawn.Order());
     }
-
-    public void Dispose() => game.Dispose();
 
     private void OpenChestPanel(int chests)
     {

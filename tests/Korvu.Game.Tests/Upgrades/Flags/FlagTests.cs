@@ -7,6 +7,8 @@ public sealed class FlagTests : IDisposable
 {
     private readonly TestGame game = new();
 
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void ThreeAdsWatchedToTheirEndOpenAFlagWhichThenFliesInBattle()
     {
@@ -53,8 +55,6 @@ public sealed class FlagTests : IDisposable
         Assert.Equal(["flags/uk"], FlagsOn(game, "FriendlyCastle"));
         Assert.Equal(Country.Uk, new CastleFlags(game.Saves).Applied);
     }
-
-    public void Dispose() => game.Dispose();
 
     private static IEnumerable<string> FlagsOn(TestGame game, string name) =>
         game.PicturesOf(name).Where(art => art.StartsWith("flags/"));

@@ -9,6 +9,8 @@ public sealed class ArmouryStagingTests : IDisposable
 
     private float CameraX => game.Scene.Camera.X;
 
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void TheTutorialStagesBothViewsBlocksWhatIsBehindItAndReturnsUntilItIsFinished()
     {
@@ -92,6 +94,4 @@ public sealed class ArmouryStagingTests : IDisposable
 
         Assert.Equal((scene, 1), (game.Scene.Name, game.Device.TimesPlayed(sound)));
     }
-
-    public void Dispose() => game.Dispose();
 }

@@ -39,6 +39,8 @@ public sealed class UpgradeScreenTests : IDisposable
 
     private readonly TestGame game = new();
 
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void EveryStatIsBoughtToItsTopAtItsPricesAndActsInBattleAfterARestart()
     {
@@ -139,8 +141,6 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Null(game.Shown($"{unit}Locked"));
         Assert.True(game.CanPress($"{unit}HealthBar"));
     }
-
-    public void Dispose() => game.Dispose();
 
     private static UnitSetup Of(Army army, UnitType type) => army.Setup.Units[type];
 

@@ -7,6 +7,8 @@ public sealed class ShopTests : IDisposable
 {
     private readonly TestGame game = new();
 
+    public void Dispose() => game.Dispose();
+
     [Fact]
     public void TheShopOpensOnTheTabThatWasAskedForLast()
     {
@@ -34,6 +36,4 @@ public sealed class ShopTests : IDisposable
             Assert.Equal(paid * chests, new ChestStock(game.Saves).SimpleChestsPlayerHas);
         }
     }
-
-    public void Dispose() => game.Dispose();
 }

@@ -19,9 +19,9 @@ public sealed class MarksmanshipTests : IDisposable
     [InlineData("Friend", UnitType.Archer, 20)]
     [InlineData("Enemy", UnitType.Archer, 15)]
     [InlineData("Friend", UnitType.Striker, 50)]
-    public void AStandingTargetInLaneIsHitAcrossTheWholeRange(string name, UnitType type, float damage)
+    public void AStandingTargetInLaneIsHitAcrossTheWholeRange(string sideName, UnitType type, float damage)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         drill.HoldStill();
         foreach (var lane in (float[])[0, -4])
         {
@@ -55,9 +55,9 @@ public sealed class MarksmanshipTests : IDisposable
     [InlineData("Friend", UnitType.Archer)]
     [InlineData("Enemy", UnitType.Archer)]
     [InlineData("Friend", UnitType.Striker)]
-    public void TheCastleIsHitFromEveryPost(string name, UnitType type)
+    public void TheCastleIsHitFromEveryPost(string sideName, UnitType type)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         var troop = drill.TroopOf(side, type);
         var castle = drill.Field[side.Opponent].Castle;
         drill.HoldStill();
@@ -77,9 +77,9 @@ public sealed class MarksmanshipTests : IDisposable
     [Theory]
     [InlineData("Friend", 20)]
     [InlineData("Enemy", 15)]
-    public void ACastleArrowHitsFromEveryWallSpot(string name, float damage)
+    public void ACastleArrowHitsFromEveryWallSpot(string sideName, float damage)
     {
-        var side = Drill.SideNamed(name);
+        var side = Drill.SideNamed(sideName);
         var ammunition = Ammunition.Of(UnitKind.Of(side, UnitType.CastleArcher));
         drill.HoldStill();
         drill.Give(side, Order.DefendInside);
