@@ -1,4 +1,5 @@
 using Korvu.Game.Content.Figures;
+using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Units;
 using Korvu.Harness;
@@ -11,7 +12,7 @@ internal static class ContactSheets
     private const int PosesInARow = 8;
     private const int RowsOnASheet = 4;
 
-    private static readonly TextStyle Caption = new(14, Rgba.Hex(0x2a1f33));
+    private static readonly TextStyle Caption = new(14, Palette.Outline);
 
     public static IEnumerable<Shoot> All => [.. Fielded.Select(Clips), .. Side.Both.Select(Tiers)];
 

@@ -16,22 +16,23 @@ internal static class Equipment
     {
         puppet.AddPart(puppet.Spine, Props.Cape, puppet.SideArt("cape"), new(-2.4f, 10.4f), Puppet.Behind);
         AddStreak(puppet);
-        puppet.AddGear(puppet.RightHand, "Sword", Gear.Sword).AddChild(Props.AttackPoint, new(16, 0));
+        puppet.AddGear(puppet.RightHand, Props.Sword, Gear.Sword).AddChild(Props.AttackPoint, new(16, 0));
     }
 
     public static void Spearman(Puppet puppet)
     {
-        puppet.AddGear(puppet.Head, "Helmet", Gear.Helmet);
+        puppet.AddGear(puppet.Head, Props.Helmet, Gear.Helmet);
         puppet.AddGear(puppet.RightHand, Props.Spear, Gear.Spear).AddChild(Props.AttackPoint, new(22.5f, 0));
         AddFist(puppet, over: Props.Spear);
-        Puppet.Overlay(puppet.AddGear(puppet.LeftHand, "Shield", Gear.Shield), "Crest", puppet.SideArt("shield-crest"));
+        var shield = puppet.AddGear(puppet.LeftHand, Props.Shield, Gear.Shield);
+        Puppet.Overlay(shield, "Crest", puppet.SideArt("shield-crest"));
     }
 
     public static void Archer(Puppet puppet) => AddArchery(puppet, launchPoint: new(10.5f, 28.9f));
 
     public static void CastleArcher(Puppet puppet)
     {
-        puppet.AddGear(puppet.Head, "Headset", Gear.Headset);
+        puppet.AddGear(puppet.Head, Props.Headset, Gear.Headset);
         AddArchery(puppet, launchPoint: new(7.5f, 35));
     }
 
@@ -39,8 +40,8 @@ internal static class Equipment
     {
         puppet.AddGear(puppet.Spine, Props.Bag, Gear.Bag, new(-2.6f, 10.6f));
         AddStreak(puppet);
-        puppet.AddGear(puppet.RightHand, "Pickaxe", Gear.Pickaxe);
-        AddFist(puppet, over: "Pickaxe");
+        puppet.AddGear(puppet.RightHand, Props.Pickaxe, Gear.Pickaxe);
+        AddFist(puppet, over: Props.Pickaxe);
         puppet.Rig.AddChild(AddingMoneyByDiggers.TriggerName);
     }
 
@@ -64,7 +65,7 @@ internal static class Equipment
     /// <param name="launchPoint">Where arrows start from. It holds still, so that no pose can spoil the aim.</param>
     private static void AddArchery(Puppet puppet, Vector2 launchPoint)
     {
-        puppet.AddGear(puppet.Spine, "Quiver", Gear.Quiver, new(-7, 5)).LocalRotation = 26;
+        puppet.AddGear(puppet.Spine, Props.Quiver, Gear.Quiver, new(-7, 5)).LocalRotation = 26;
         puppet.AddPart(puppet.LeftHand, Props.Bow, "gear/bow");
         foreach (var half in (string[])[Props.UpperString, Props.LowerString])
         {
@@ -72,7 +73,7 @@ internal static class Equipment
         }
 
         var nock = puppet.Rig.AddChild(Weapon.Arrow);
-        var art = $"projectiles/arrow-{puppet.SideName}";
+        var art = ArtNames.Arrow(puppet.Side);
         puppet.AddPart(nock, "Shaft", art, new(ArrowLength, 0), puppet.OrderOf(Weapon.Arrow)).Scaled(ArrowScale);
         puppet.Rig.AddChild(Weapon.BowMuzzle, launchPoint);
         puppet.Rig.AddChild(Weapon.ArrowTrigger);

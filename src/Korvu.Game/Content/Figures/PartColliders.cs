@@ -10,7 +10,7 @@ internal static class PartColliders
 {
     private static readonly (string Part, string Joint, Vector2 Center, Vector2 Size)[] Parts =
     [
-        ("Body", Skeleton.Spine, new(0, 5.5f), new(4, 11)),
+        (Skeleton.Body, Skeleton.Spine, new(0, 5.5f), new(4, 11)),
         (Skeleton.Head, Skeleton.Head, new(-0.5f, 5.5f), new(4, 9)),
         .. Arm(Skeleton.LeftArm),
         .. Arm(Skeleton.RightArm),

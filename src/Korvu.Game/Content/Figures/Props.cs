@@ -1,8 +1,14 @@
 namespace Korvu.Game.Content.Figures;
 
-/// <summary>The names of the things that soldiers carry, as far as clips move or switch them.</summary>
+/// <summary>The names of the things that soldiers carry, by which clips and drawing orders find them.</summary>
 internal static class Props
 {
+    public const string Sword = "Sword";
+    public const string Helmet = "Helmet";
+    public const string Shield = "Shield";
+    public const string Headset = "Headset";
+    public const string Quiver = "Quiver";
+    public const string Pickaxe = "Pickaxe";
     public const string Cape = "Cape";
     public const string Spear = "Spear";
     public const string Bag = "Bag";

@@ -25,10 +25,12 @@ internal sealed class Puppet
 
         Spine = hips.AddChild(Skeleton.Spine);
         LeftHand = AddArm(Skeleton.LeftArm);
-        AddPart(Spine, "Body", SideArt($"{costume.Name}-body"));
+        AddPart(Spine, Skeleton.Body, SideArt($"{costume.Name}-body"));
         Head = AddHead();
         RightHand = AddArm(Skeleton.RightArm);
     }
+
+    public Side Side => kind.Side;
 
     public SceneObject Rig { get; }
 
@@ -40,9 +42,6 @@ internal sealed class Puppet
 
     public SceneObject RightHand { get; }
 
-    /// <summary>The side's name as it appears in the names of pictures.</summary>
-    public string SideName => kind.Side.Name.ToLowerInvariant();
-
     /// <summary>Lays a second picture over a part.</summary>
     public static SceneObject Overlay(SceneObject part, string name, string art, Vector2 at = default)
     {
@@ -52,9 +51,9 @@ internal sealed class Puppet
     }
 
     /// <summary>A picture in this side's colours.</summary>
-    public string SideArt(string name) => $"units/{SideName}/{name}";
+    public string SideArt(string name) => ArtNames.UnitPart(Side, name);
 
-    public int OrderOf(string part) => SortingOrders.OfPart(kind.Type, part);
+    public int OrderOf(string part) => PartOrders.Of(kind.Type, part);
 
     public SceneObject AddPart(SceneObject joint, string name, string art, Vector2 at = default, int? order = null)
     {
@@ -66,14 +65,12 @@ internal sealed class Puppet
     /// <summary>Adds an item that comes in tiers, in its plainest.</summary>
     public SceneObject AddGear(SceneObject joint, string name, Gear item, Vector2 at = default)
     {
-        var part = AddPart(joint, name, GearArt(item, Tier.Plain), at);
+        var part = AddPart(joint, name, ArtNames.Gear(item, Tier.Plain), at);
         gear.Add(item, part.Require<Sprite>());
         return part;
     }
 
-    public Figure ToFigure() => new(gear, GearArt);
-
-    public static string GearArt(Gear item, Tier tier) => $"gear/{item}-{tier}".ToLowerInvariant();
+    public Figure ToFigure() => new(gear, ArtNames.Gear);
 
     private string LimbArt(string name) => $"units/limbs/{name}-{(costume.Armoured ? "steel" : "cloth")}";
 
@@ -101,7 +98,7 @@ internal sealed class Puppet
 
         foreach (var face in Enum.GetValues<Expression>())
         {
-            var scowls = face == Expression.Calm && !kind.Side.IsFriend;
+            var scowls = face == Expression.Calm && !Side.IsFriend;
             Overlay(head, face.ToString(), $"units/faces/{(scowls ? "scowl" : face.ToString().ToLowerInvariant())}");
         }
 

@@ -11,6 +11,7 @@ internal static class Skeleton
 
     public const string Hips = "Hips";
     public const string Spine = "Spine";
+    public const string Body = "Body";
     public const string Head = "Head";
     public const string Plume = "Plume";
     public const string Shadow = "Shadow";

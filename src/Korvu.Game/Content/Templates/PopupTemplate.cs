@@ -11,7 +11,7 @@ internal static class PopupTemplate
     private const string Spark = "Spark";
 
     private static readonly TextStyle Dealt = TextStyles.Title with { Size = 0.3f, Color = Rgba.Hex(0xfffbe0) };
-    private static readonly TextStyle Taken = Dealt with { Color = Rgba.Hex(0xff8a70) };
+    private static readonly TextStyle Taken = Dealt with { Color = Palette.LightRed };
 
     /// <summary>Numbers shrink as they age, so that the fresh ones stand out of a melee's dozens.</summary>
     private static readonly Clip Entrance = new ClipBuilder("entrance", 0.9f)

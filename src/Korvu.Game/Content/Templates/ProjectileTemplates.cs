@@ -35,7 +35,7 @@ internal static class ProjectileTemplates
         var ammunition = Ammunition.Of(shooter);
         var damage = field[shooter.Side].Setup.Units[shooter.Type].Damage;
         var isShell = ammunition == Ammunition.Shell;
-        var art = isShell ? "projectiles/shell" : $"projectiles/arrow-{shooter.Side.Name.ToLowerInvariant()}";
+        var art = isShell ? "projectiles/shell" : ArtNames.Arrow(shooter.Side);
         return new(isShell ? "Shell" : "Arrow", root =>
         {
             // An arrow that sticks in a soldier is drawn as a piece of him instead, behind his parts.

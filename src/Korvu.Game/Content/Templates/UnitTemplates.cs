@@ -1,4 +1,5 @@
 using Korvu.Game.Content.Figures;
+using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Combat;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Core.Looks;
@@ -23,14 +24,17 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
 
     private static readonly Vector2 HealthBarPlace = new(0, 45);
     private static readonly Vector2 HealthBarSize = new(15, 2);
+    private static readonly Rgba FriendHealth = Rgba.Hex(0x6fe04a);
+    private static readonly Rgba EnemyHealth = Rgba.Hex(0xff5a45);
 
     public Template<Unit> For(UnitKind kind) => new(kind.ToString(), root => Build(root, kind));
 
     private static UnitHealth AddHealth(SceneObject root, Side side, float maxHealth)
     {
         var bar = root.AddChild("HealthBar", HealthBarPlace);
-        bar.Add(Strip(HealthBarSize + new Vector2(1.2f), 0x2a1f33));
-        var health = root.Add(new UnitHealth(maxHealth, bar.Add(Strip(HealthBarSize, side.IsFriend ? 0x6fe04a : 0xff5a45))));
+        bar.Add(Strip(HealthBarSize + new Vector2(1.2f), Palette.Outline));
+        var fill = bar.Add(Strip(HealthBarSize, side.IsFriend ? FriendHealth : EnemyHealth));
+        var health = root.Add(new UnitHealth(maxHealth, fill));
 
         // Full bars say nothing, and over a whole army they hide it.
         bar.Active = false;
@@ -38,8 +42,8 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         return health;
     }
 
-    private static Sprite Strip(Vector2 size, int color) =>
-        new(Sprite.Solid) { Size = size, Tint = Rgba.Hex(color), Order = SortingOrders.HealthBar, Ungrouped = true };
+    private static Sprite Strip(Vector2 size, Rgba color) =>
+        new(Sprite.Solid) { Size = size, Tint = color, Order = SortingOrders.HealthBar, Ungrouped = true };
 
     private Unit Build(SceneObject root, UnitKind kind)
     {

@@ -1,13 +1,17 @@
 namespace Korvu.Game.Content.Widgets;
 
-/// <summary>What covers the whole screen and takes every press. Add these last: later objects lie in front.</summary>
+/// <summary>What covers the whole screen. Add these last: later objects lie in front.</summary>
 internal static class Overlays
 {
+    /// <summary>Darkens all that is drawn before it, but takes no presses.</summary>
+    public static Sprite AddShade(this SceneObject item, float darkness) =>
+        item.Add(new Sprite(Sprite.Solid) { Size = Canvas.Size, Tint = Palette.Night.WithAlpha(darkness) });
+
     /// <summary>Dims the screen and keeps presses from everything added before it.</summary>
     public static SceneObject AddBackdrop(this SceneObject screen, string name, float darkness = 0.7f)
     {
         var backdrop = screen.AddChild(name);
-        backdrop.Add(new Sprite(Sprite.Solid) { Size = Canvas.Size, Tint = Palette.Night.WithAlpha(darkness) });
+        backdrop.AddShade(darkness);
         backdrop.Add(new PressArea(Canvas.Size));
         return backdrop;
     }

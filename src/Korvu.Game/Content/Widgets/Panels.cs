@@ -1,4 +1,5 @@
 using Korvu.Game.Core.Economy;
+using Korvu.Game.Upgrades.Chests;
 
 namespace Korvu.Game.Content.Widgets;
 
@@ -38,4 +39,8 @@ internal static class Panels
     /// <summary>The player's diamonds, 200 wide.</summary>
     public static SceneObject AddBalance(this SceneObject parent, BalanceGeneral balance, Vector2 at) =>
         parent.AddChip("icons/diamond", at, 200, () => balance.MoneyGeneral);
+
+    /// <summary>The number of chests that the player holds, on a plate.</summary>
+    public static SceneObject AddChestCount(this SceneObject parent, ChestStock stock, Vector2 at, float width) =>
+        parent.AddChip("armoury/chest-icon", at, width, () => stock.SimpleChestsPlayerHas);
 }

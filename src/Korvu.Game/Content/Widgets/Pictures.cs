@@ -20,12 +20,16 @@ internal static class Pictures
     public static Label AddText(this SceneObject parent, string text, Vector2 at, TextStyle style, float wrap = 0) =>
         parent.AddChild("Text", at).Add(new Label(text, style) { WrapWidth = wrap });
 
+    /// <summary>A text under a name of its own, to be found or filled in later.</summary>
+    public static Label AddLabel(this SceneObject parent, string name, Vector2 at, TextStyle style, string text = "") =>
+        parent.AddChild(name, at).Add(new Label(text, style));
+
     /// <summary>A country's flag with a dark edge. It is two thirds as high as it is wide.</summary>
     public static SceneObject AddFlag(this SceneObject parent, Country country, Vector2 at, float width)
     {
         var flag = parent.AddChild($"Flag{country}", at).Scaled(width / 90);
         flag.Add(new Sprite(Sprite.Solid) { Size = new(95, 65), Tint = Palette.Outline });
-        flag.AddPicture($"flags/{country.ToString().ToLowerInvariant()}");
+        flag.AddPicture(ArtNames.Flag(country));
         return flag;
     }
 

@@ -12,12 +12,12 @@ internal static class CastleDebris
 
     private static readonly Piece[] Pieces =
     [
-        new(Coloured("roof"), CastleArt.KeepRoof, To: new(-6.6f, 2.3f), Turn: 13, Toss: 2, SceneryOrders.Keep - 1),
-        new(Coloured("spire"), CastleArt.InnerSpire, To: new(-9.4f, -0.1f), Turn: 70, Toss: 3, SceneryOrders.Yard)
+        new(Painted("roof"), CastleArt.KeepRoof, To: new(-6.6f, 2.3f), Turn: 13, Toss: 2, SceneryOrders.Keep - 1),
+        new(Painted("spire"), CastleArt.InnerSpire, To: new(-9.4f, -0.1f), Turn: 70, Toss: 3, SceneryOrders.Yard)
         {
             Wreck = "spire-fallen",
         },
-        new(Coloured("spire"), CastleArt.OuterSpire, To: new(-3.9f, -0.1f), Turn: -50, Toss: 4, SceneryOrders.Yard)
+        new(Painted("spire"), CastleArt.OuterSpire, To: new(-3.9f, -0.1f), Turn: -50, Toss: 4, SceneryOrders.Yard)
         {
             Wreck = "spire-fallen",
         },
@@ -57,7 +57,7 @@ internal static class CastleDebris
         return debris.Add(new Animator(debris.Add(new ClipPlayer(fall))));
     })];
 
-    private static Dress Coloured(string art) => (piece, livery, order) => piece.AddArt(livery.Art(art), order);
+    private static Dress Painted(string art) => (piece, livery, order) => piece.AddArt(livery.Art(art), order);
 
     private static Dress Stone(string art) => (piece, livery, order) => livery.AddStone(piece, art, order);
 

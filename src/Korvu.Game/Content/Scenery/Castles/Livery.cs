@@ -4,15 +4,15 @@ using Korvu.Game.Frame.Saves;
 namespace Korvu.Game.Content.Scenery.Castles;
 
 /// <summary>What tells one castle from the other: its colour, its stone and its flag.</summary>
-/// <param name="Colour">The folder of its roofs and banners.</param>
+/// <param name="Color">The folder of its roofs and banners.</param>
 /// <param name="StoneTint">Multiplies the masonry, which both castles share.</param>
 /// <param name="Country">Whose flag it flies in place of its own colours, if anyone's.</param>
-internal sealed record Livery(string Colour, Rgba StoneTint, Country? Country = null)
+internal sealed record Livery(string Color, Rgba StoneTint, Country? Country = null)
 {
     public static readonly Livery Blue = new("blue", Rgba.White);
     public static readonly Livery Red = new("red", Rgba.Hex(0xf0d9cf));
 
-    public string Art(string piece) => $"castles/{Colour}/{piece}";
+    public string Art(string piece) => $"castles/{Color}/{piece}";
 
     /// <summary>Adds a piece of masonry.</summary>
     public SceneObject AddStone(SceneObject parent, string piece, int order, Vector2 at = default)

@@ -85,7 +85,7 @@ internal static class BattleControls
         var button = screen.AddButton($"{terms.Type}Button", at, RecruitSize, ButtonColor.Blue);
         var face = button.Face();
         var medallion = face.AddPicture("ui/medallion", new(-26, 0)).Owner;
-        medallion.AddPicture($"portraits/{terms.Type.ToString().ToLowerInvariant()}").Owner.Scaled(0.84f);
+        medallion.AddPicture(ArtNames.Portrait(terms.Type)).Owner.Scaled(0.84f);
         var cooldown = medallion.AddChild("Cooldown")
             .Add(new Sprite("ui/cooldown") { Fill = 0, FillMode = FillMode.Radial });
         var coin = face.AddIcon("icons/coin", new(32, 14), 28);

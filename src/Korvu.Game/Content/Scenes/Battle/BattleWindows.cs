@@ -18,7 +18,7 @@ internal static class BattleWindows
     public static void AddLevelCard(SceneObject screen, int level)
     {
         var card = screen.AddChild("PanelIntroduction");
-        var backdrop = card.Add(new Sprite(Sprite.Solid) { Size = Canvas.Size, Tint = Palette.Night.WithAlpha(Darkness) });
+        var backdrop = card.AddShade(Darkness);
         var texts = card.AddChild("Texts");
         texts.AddText($"Level {level}", new(0, 110), TextStyles.Title with { Color = Palette.Gold });
         texts.AddText(LevelNames.Of(level), new(0, 40), TextStyles.Title with { Size = 72 });

@@ -16,14 +16,12 @@ internal static class AdCard
         (SiblingGame.Zentor, "Reach for the stars!", "Build your rocket and hop\nfrom planet to planet."),
     ];
 
-    public static string MascotOf(SiblingGame game) => $"ads/{game.Name.ToLowerInvariant()}";
-
     public static void Build(Scene scene, AdShowing showing)
     {
         var screen = scene.Screen;
         var (game, slogan, pitch) = Cards[showing.Number % Cards.Length];
-        screen.AddPicture($"{MascotOf(game)}-backdrop");
-        screen.AddPicture(MascotOf(game), new(-300, -10)).Owner.Sway(Channel.Rotation, -4, 4, seconds: 2.4f);
+        screen.AddPicture($"{ArtNames.Mascot(game)}-backdrop");
+        screen.AddPicture(ArtNames.Mascot(game), new(-300, -10)).Owner.Sway(Channel.Rotation, -4, 4, seconds: 2.4f);
         screen.AddText(game.Name.ToUpperInvariant(), new(TextX, 110), TextStyles.Title with { Size = 112 });
         screen.AddText(slogan, new(TextX, 10), TextStyles.Title with { Color = Palette.Gold });
         screen.AddText(pitch, new(TextX, -76), TextStyles.Heading);

@@ -10,7 +10,7 @@ internal static class NoticeBoard
     {
         var board = lasting.Screen.AddChild("NoticeBoard");
         var toast = board.AddCard(new(0, 330), new(750, 50));
-        var label = toast.AddChild("Notice", new(0, 2)).Add(new Label("", TextStyles.InkBody with { Size = 20 }));
+        var label = toast.AddLabel("Notice", new(0, 2), TextStyles.InkBody with { Size = 20 });
         var clip = Toast.Clip("notice", seconds: 4.5f);
         var player = board.Add(new ClipPlayer(clip));
         board.Active = false;

@@ -1,4 +1,3 @@
-using Korvu.Game.Content.Scenes.Common;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Frame.Links;
 
@@ -17,7 +16,7 @@ internal static class SiblingShelf
         foreach (var (index, game) in SiblingGame.All.Index())
         {
             var button = shelf.AddButton(game.Name, new((index - 1) * Pitch, 0), new(172, 72), "ui/card");
-            button.Face().AddPicture(AdCard.MascotOf(game), new(-48, -1), new(58));
+            button.Face().AddPicture(ArtNames.Mascot(game), new(-48, -1), new(58));
             var name = button.Face().AddText(game.Name, new(TextX, 12), TextStyles.InkHeading with { Size = 21 });
             var bonus = AddBonus(button.Face());
             HidePaidBonus();

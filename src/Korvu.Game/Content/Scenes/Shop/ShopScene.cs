@@ -1,4 +1,3 @@
-using Korvu.Game.Content.Scenes.Upgrade;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Economy;
 using Korvu.Game.Frame;

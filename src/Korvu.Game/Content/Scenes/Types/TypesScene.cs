@@ -69,7 +69,7 @@ internal static class TypesScene
     {
         var bar = AddStatusPlate(card, "icons/castle").AddBar(new(22, 0), new(216, 28), Palette.Green);
         bar.Fill = percent / 100f;
-        bar.Owner.AddChild("Progress").Add(new Label($"{percent}%", TextStyles.Caption));
+        bar.Owner.AddLabel("Progress", default, TextStyles.Caption, $"{percent}%");
     }
 
     private static void AddStatus(SceneObject card, OnlineMode mode, bool isOpen)

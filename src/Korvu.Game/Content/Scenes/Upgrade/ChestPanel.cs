@@ -44,10 +44,6 @@ internal static class ChestPanel
         AddWinPanel(screen, roulette, armoury.Click);
     }
 
-    /// <summary>The number of chests that the player holds, on a plate.</summary>
-    public static SceneObject AddChestCount(this SceneObject parent, ChestStock stock, Vector2 at, float width) =>
-        parent.AddChip("armoury/chest-icon", at, width, () => stock.SimpleChestsPlayerHas);
-
     private static Button AddChestsButton(SceneObject screen, ChestStock stock)
     {
         var button = screen.AddButton("ChestsButton", new(-422, 308), new(236, 68), ButtonColor.Blue);
@@ -79,7 +75,7 @@ internal static class ChestPanel
         dialog.Body.AddRays(new(0, 70), new(460, 330));
         var picture = dialog.Body.AddPicture(Sprite.Solid, new(0, 70), new(220));
         var style = TextStyles.InkHeading with { Size = 32 };
-        var caption = dialog.Body.AddChild("PrizeCaption", new(0, -100)).Add(new Label("", style));
+        var caption = dialog.Body.AddLabel("PrizeCaption", new(0, -100), style);
         roulette.Stopped += prizes =>
         {
             picture.Art = RouletteStrip.ArtOf(prizes[^1]);

@@ -45,8 +45,8 @@ internal sealed class FlagPanel
 
         body.AddInset(new(0, FootY), new(680, 96));
         name = body.AddText("Pick a flag", new(-320, FootY + 16), TextStyles.InkHeading.Left());
-        status = body.AddChild("CountVisual", new(-320, FootY - 18))
-            .Add(new Label($"Each opens after {CastleFlags.AdsToOpen} ads.", TextStyles.InkBody.Left()));
+        status = body.AddLabel("CountVisual", new(-320, FootY - 18), TextStyles.InkBody.Left());
+        status.Text = $"Each opens after {CastleFlags.AdsToOpen} ads.";
         var (at, size) = (new Vector2(192, FootY), new Vector2(270, 66));
         getForFree = body.AddTextButton("GetForFree", "Get for free", at, size, ButtonColor.Green, "icons/watch-ad");
         apply = body.AddTextButton("ApplyFlag", "Apply", at, size, ButtonColor.Blue, "armoury/stat-flag");

@@ -29,7 +29,7 @@ internal static class RouletteStrip
 
     public static string ArtOf(Prize prize) => prize switch
     {
-        { Unit: { } type } => $"portraits/{type}".ToLowerInvariant(),
+        { Unit: { } type } => ArtNames.Portrait(type),
         { Diamonds: >= 10000 } => "armoury/diamonds-hoard",
         { Diamonds: >= 1000 } => "armoury/diamonds-bag",
         _ => "armoury/diamonds-few",

@@ -23,7 +23,7 @@ internal sealed class StatPanel : IStatPanel
     private static readonly TextStyle GoodRemark = Remark with { Color = Gain };
     private static readonly TextStyle BadRemark = Remark with { Color = Warning };
     private static readonly TextStyle Price = TextStyles.Heading with { Size = 26 };
-    private static readonly TextStyle TooDear = Price with { Color = Rgba.Hex(0xff8a70) };
+    private static readonly TextStyle TooDear = Price with { Color = Palette.LightRed };
 
     private readonly SceneObject hint;
     private readonly SceneObject details;
@@ -46,16 +46,16 @@ internal sealed class StatPanel : IStatPanel
 
         details = card.AddChild("StatPanel", new(0, 3));
         picture = new StatPicture(details.AddInset(new(-423, 0), new(96, 88)));
-        title = AddLabel(details, "StatTitle", new(TextLeft, 28), TextStyles.InkHeading.Left() with { Size = 24 });
-        meaning = AddLabel(details, "StatMeaning", new(TextLeft, -2), Remark);
-        outlook = AddLabel(details, "StatOutlook", new(TextLeft, -27), Remark);
+        title = details.AddLabel("StatTitle", new(TextLeft, 28), TextStyles.InkHeading.Left() with { Size = 24 });
+        meaning = details.AddLabel("StatMeaning", new(TextLeft, -2), Remark);
+        outlook = details.AddLabel("StatOutlook", new(TextLeft, -27), Remark);
         now = AddValue("Now", new(38, 0));
         details.AddPicture("armoury/next", new(120, 0));
         next = AddValue("Next", new(202, 0));
 
         Upgrade = card.AddButton("Upgrade", UpgradePlace, UpgradeSize, ButtonColor.Green);
         caption = Upgrade.Face().AddText("Upgrade", default, TextStyles.Heading).Owner;
-        cost = AddLabel(Upgrade.Face(), "Cost", default, Price);
+        cost = Upgrade.Face().AddLabel("Cost", default, Price);
         diamond = cost.Owner.AddIcon("icons/diamond", size: 30).Owner;
     }
 
@@ -92,14 +92,11 @@ internal sealed class StatPanel : IStatPanel
         cost.Style = buyable || !diamond.Active ? Price : TooDear;
     }
 
-    private static Label AddLabel(SceneObject parent, string name, Vector2 at, TextStyle style) =>
-        parent.AddChild(name, at).Add(new Label("", style));
-
     private Label AddValue(string heading, Vector2 at)
     {
         var inset = details.AddInset(at, new(126, 80));
         inset.AddText(heading, new(0, 21), TextStyles.InkSmall);
-        return AddLabel(inset, $"Stat{heading}", new(0, -12), Number);
+        return inset.AddLabel($"Stat{heading}", new(0, -12), Number);
     }
 
     private void Reveal(bool shown)

@@ -1,4 +1,3 @@
-using Korvu.Game.Content.Figures;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Looks;
 using Korvu.Game.Upgrades;
@@ -30,7 +29,7 @@ internal sealed class StatPicture(SceneObject frame)
     public void Show(Stat stat, int tier)
     {
         var (art, pose) = stat.Gear is { } gear
-            ? (Puppet.GearArt(gear, stat.LookOf(tier)), Poses[gear])
+            ? (ArtNames.Gear(gear, stat.LookOf(tier)), Poses[gear])
             : (StatBar.IconOf(stat), Icon);
         sprite.Art = art;
         sprite.Owner.LocalPosition = -pose.Middle;

@@ -1,3 +1,4 @@
+using Korvu.Game.Content.Scenery;
 using Korvu.Game.Content.Scenes.Common;
 using Korvu.Game.Content.Widgets;
 using Korvu.Game.Core.Economy;
@@ -27,8 +28,7 @@ internal static class UpgradeScene
 
         // Both views are laid out in pixels around the point from which the camera sees all their bars.
         scene.Camera.Position = Changer.CastleViewpoint;
-        var pixel = scene.Camera.ViewHeight / Canvas.Height;
-        var stage = scene.World.AddChild("Stage", scene.Camera.Position).Scaled(pixel);
+        var stage = scene.World.AddChild("Stage", scene.Camera.Position).Scaled(SceneryParts.Pixel);
         var hall = new Hall(stage, armoury);
         var castle = new CastleView(stage, armoury.Bought);
 

@@ -18,7 +18,7 @@ internal static class ViewTabs
     {
         var changer = screen.AddChild("Changer");
         var veil = changer.AddChild(Veil);
-        veil.Add(new Sprite(Sprite.Solid) { Size = Canvas.Size, Tint = Palette.Night });
+        veil.AddShade(darkness: 1);
         veil.Opacity = 0;
 
         var tabs = changer.AddChild(Tabs);

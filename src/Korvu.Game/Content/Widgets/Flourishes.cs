@@ -1,6 +1,4 @@
-using Korvu.Game.Content.Widgets;
-
-namespace Korvu.Game.Content.Scenes.Upgrade;
+namespace Korvu.Game.Content.Widgets;
 
 /// <summary>The shine on things that are won or bought.</summary>
 internal static class Flourishes
