@@ -24,7 +24,9 @@ public static class StepOrder
         public static readonly Rank AttackTrigger = new(-20);
     }
 
-    /// <summary>Updates. Units move and choose their clips, the clips pose them, and only then can anything hit.</summary>
+    /// <summary>
+    /// Updates. Units move and choose their clips, the clips pose them, and only then can anything hit.
+    /// </summary>
     public static class Update
     {
         public static readonly Rank MeleeApproach = BeforeClips(40);

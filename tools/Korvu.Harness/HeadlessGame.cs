@@ -6,7 +6,9 @@ using Korvu.Game.Upgrades;
 
 namespace Korvu.Harness;
 
-/// <summary>The whole game without a window, with short cuts to the saves and scenes that a trial starts from.</summary>
+/// <summary>
+/// The whole game without a window, with short cuts to the saves and scenes that a trial starts from.
+/// </summary>
 public abstract class HeadlessGame(KorvuGame game) : HeadlessHost(game.Stage)
 {
     public Services Services => game.Services;

@@ -1,6 +1,8 @@
 namespace Korvu.Engine.Animation;
 
-/// <summary>A movement, worked out in advance for every step. Clips are immutable and shared by all who play them.</summary>
+/// <summary>
+/// A movement, worked out in advance for every step. Clips are immutable and shared by all who play them.
+/// </summary>
 public sealed class Clip
 {
     internal Clip(string name, int steps, bool loops, Track[] tracks, (int Frame, string Name)[] events)

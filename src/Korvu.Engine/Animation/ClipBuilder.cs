@@ -27,7 +27,9 @@ public sealed class ClipBuilder(string name, float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Drives a channel through keys in rising time. It holds still before the first and after the last.</summary>
+    /// <summary>
+    /// Drives a channel through keys in rising time. It holds still before the first and after the last.
+    /// </summary>
     public ClipBuilder Track(string target, Channel channel, params Key[] keys) =>
         Track(target, channel, time => ValueAt(keys, time));
 

@@ -1,6 +1,8 @@
 namespace Korvu.Engine.Platform;
 
-/// <summary>The folder where a game keeps its files. Operations that fail throw what <see cref="IsFailure"/> knows.</summary>
+/// <summary>
+/// The folder where a game keeps its files. Operations that fail throw what <see cref="IsFailure"/> knows.
+/// </summary>
 public sealed class DataFolder(string path)
 {
     public string Path => path;
@@ -10,7 +12,9 @@ public sealed class DataFolder(string path)
 
     public string PathOf(string name) => System.IO.Path.Join(path, name);
 
-    /// <summary>A file's bytes, at most <paramref name="limit"/> of them, or nothing if there is no such file.</summary>
+    /// <summary>
+    /// A file's bytes, at most <paramref name="limit"/> of them, or nothing if there is no such file.
+    /// </summary>
     public byte[]? Read(string name, int limit)
     {
         if (!File.Exists(PathOf(name)))

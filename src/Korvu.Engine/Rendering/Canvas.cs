@@ -1,6 +1,8 @@
 namespace Korvu.Engine.Rendering;
 
-/// <summary>The 16:9 surface that everything is drawn on, whatever the window. Its origin is its centre, y is up.</summary>
+/// <summary>
+/// The 16:9 surface that everything is drawn on, whatever the window. Its origin is its centre, y is up.
+/// </summary>
 public static class Canvas
 {
     public const float Width = 1280;

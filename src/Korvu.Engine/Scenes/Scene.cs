@@ -1,6 +1,8 @@
 namespace Korvu.Engine.Scenes;
 
-/// <summary>One screen of a game: a world seen through a camera, a canvas over it, and the work that runs them.</summary>
+/// <summary>
+/// One screen of a game: a world seen through a camera, a canvas over it, and the work that runs them.
+/// </summary>
 public sealed class Scene
 {
     private readonly Dictionary<string, List<SceneObject>> tagged = [];

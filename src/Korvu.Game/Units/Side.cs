@@ -42,7 +42,9 @@ public sealed record Side(string Name, float GateX, int Forward, string CastleTa
 
     public Side Opponent => IsFriend ? Enemy : Friend;
 
-    /// <summary>How far an x lies beyond this side's gate line: positive in the field, negative in the castle.</summary>
+    /// <summary>
+    /// How far an x lies beyond this side's gate line: positive in the field, negative in the castle.
+    /// </summary>
     public float BeyondGate(float x) => (x - GateX) * Forward;
 
     public bool MayEngageAt(float x) => (x - RearmostFightX) * Forward >= 0;

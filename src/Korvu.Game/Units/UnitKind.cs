@@ -13,7 +13,9 @@ public sealed class UnitKind
         Clips = new UnitClips(ToString());
     }
 
-    /// <summary>Every type on both sides. The enemy's strikers are listed too, though none ever takes the field.</summary>
+    /// <summary>
+    /// Every type on both sides. The enemy's strikers are listed too, though none ever takes the field.
+    /// </summary>
     public static IReadOnlyList<UnitKind> All { get; } =
         [.. Side.Both.SelectMany(side => Enum.GetValues<UnitType>().Select(type => new UnitKind(side, type)))];
 

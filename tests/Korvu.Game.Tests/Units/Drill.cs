@@ -13,7 +13,7 @@ internal sealed class Drill : IDisposable
     public Drill(long seed = 1, int level = 2)
     {
         Game = new TestGame(seed);
-        Field = Game.StartBattle(level);
+        Battle = Game.StartBattle(level);
         Dismiss<EnemyControl>();
         Dismiss<Spawning>();
         Dismiss<FreeDiggers>();
@@ -28,7 +28,7 @@ internal sealed class Drill : IDisposable
 
     public TestGame Game { get; }
 
-    public Battlefield Field { get; }
+    public Battlefield Battle { get; }
 
     public static Side SideNamed(string name) => Side.Both.Single(side => side.Name == name);
 
@@ -38,7 +38,7 @@ internal sealed class Drill : IDisposable
         Game.Scene.All<Troop>().Single(troop => troop.Kind == UnitKind.Of(side, type));
 
     public Unit Spawn(Side side, UnitType type, float x, float y = -2) =>
-        Field.Barracks.Spawn(UnitKind.Of(side, type), new Vector2(x, y));
+        Battle.Barracks.Spawn(UnitKind.Of(side, type), new Vector2(x, y));
 
     /// <summary>New units, deep in their own castle.</summary>
     public Unit[] Recruit(Side side, UnitType type, int count) =>
@@ -46,10 +46,10 @@ internal sealed class Drill : IDisposable
 
     public void Give(Side side, Order order)
     {
-        Field[side].Orders.Give(order);
+        Battle[side].Orders.Give(order);
         if (order == Order.Attack)
         {
-            Field[side].Orders.AssignXAndYValues();
+            Battle[side].Orders.AssignXAndYValues();
         }
     }
 

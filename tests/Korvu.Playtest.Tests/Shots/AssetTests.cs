@@ -7,7 +7,9 @@ using Korvu.Playtest.Shots;
 
 namespace Korvu.Playtest.Tests.Shots;
 
-/// <summary>Holds the asset folder against what the game names, on a tour through every screen that the shoots show.</summary>
+/// <summary>
+/// Holds the asset folder against what the game names, on a tour through every screen that the shoots show.
+/// </summary>
 public sealed partial class AssetTests
 {
     [Fact]

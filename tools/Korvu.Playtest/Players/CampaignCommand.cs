@@ -3,7 +3,9 @@ using Korvu.Harness;
 
 namespace Korvu.Playtest.Players;
 
-/// <summary>Plays the whole campaign, restarting the game now and then, and then one battle in each online mode.</summary>
+/// <summary>
+/// Plays the whole campaign, restarting the game now and then, and then one battle in each online mode.
+/// </summary>
 internal static class CampaignCommand
 {
     private const int MostBattles = 150;

@@ -6,7 +6,9 @@ using Korvu.Harness;
 
 namespace Korvu.Playtest.Players;
 
-/// <summary>Finds its way through one run of the game by pointer presses alone. It reads the saves but writes none.</summary>
+/// <summary>
+/// Finds its way through one run of the game by pointer presses alone. It reads the saves but writes none.
+/// </summary>
 internal sealed class Campaigner(ScratchGame game)
 {
     private const float LongestBattle = 900;

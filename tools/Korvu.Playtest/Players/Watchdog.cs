@@ -106,7 +106,9 @@ internal sealed class Watchdog(ScratchGame game)
         return null;
     }
 
-    /// <summary>A digger is often seen on the same spot twice, a trip apart, so a suspect is watched for a while.</summary>
+    /// <summary>
+    /// A digger is often seen on the same spot twice, a trip apart, so a suspect is watched for a while.
+    /// </summary>
     private bool StaysPut(Unit unit, Battlefield battle)
     {
         var place = unit.Position;

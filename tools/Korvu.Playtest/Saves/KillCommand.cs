@@ -5,7 +5,9 @@ using Korvu.Harness;
 
 namespace Korvu.Playtest.Saves;
 
-/// <summary>Kills a process again and again while it saves, and checks that no file is ever left half written.</summary>
+/// <summary>
+/// Kills a process again and again while it saves, and checks that no file is ever left half written.
+/// </summary>
 internal static class KillCommand
 {
     public const string VictimCommand = "save-for-ever";

@@ -52,26 +52,26 @@ internal static class BattlefieldShoots
     {
         game.SetTiers(stat => stat.TopTier);
         game.StartBattle(28);
-        var field = game.The<Battlefield>();
+        var battle = game.The<Battlefield>();
         game.The<EnemyControl>().Remove();
         void Watch(Order order, float seconds, float beyondGate, string moment)
         {
-            field[side].Orders.Give(order);
+            battle[side].Orders.Give(order);
             game.Scene.Camera.X = side.GateX + beyondGate * side.Forward;
             game.Run(seconds);
             snap(moment);
         }
 
-        Muster(field, side, beyondGate: -10);
+        Muster(battle, side, beyondGate: -10);
         Watch(Order.DefendInside, seconds: 20, beyondGate: -6, "1-inside");
         Watch(Order.DefendOutside, seconds: 3, beyondGate: 0, "2-gate-open");
         Watch(Order.DefendOutside, seconds: 8, beyondGate: 8, "3-outside");
         Watch(Order.DefendInside, seconds: 12, beyondGate: 0, "4-gate-shut");
 
         // The castle is made to outlast the siege until every post is taken.
-        var (castle, besiegers) = (field[side].Castle, field[side.Opponent].Orders);
+        var (castle, besiegers) = (battle[side].Castle, battle[side.Opponent].Orders);
         castle.TakeDamage(-10 * castle.MaxHealth);
-        Muster(field, side.Opponent, beyondGate: 48);
+        Muster(battle, side.Opponent, beyondGate: 48);
         besiegers.Give(Order.Attack);
         besiegers.AssignXAndYValues();
         Watch(Order.DefendInside, seconds: 7, beyondGate: 4, "5-siege");
@@ -83,14 +83,14 @@ internal static class BattlefieldShoots
         Watch(Order.DefendInside, seconds: 1.8f, beyondGate: 0, "8-ruin");
     });
 
-    private static void Muster(Battlefield field, Side side, float beyondGate)
+    private static void Muster(Battlefield battle, Side side, float beyondGate)
     {
         foreach (var (type, count) in Host.Where(troop => side.IsFriend || troop.Type != UnitType.Striker))
         {
             for (var i = 0; i < count; i++)
             {
                 var x = side.GateX + (beyondGate - 0.4f * i) * side.Forward;
-                field.Barracks.Spawn(UnitKind.Of(side, type), new Vector2(x, -1 - i % 3));
+                battle.Barracks.Spawn(UnitKind.Of(side, type), new Vector2(x, -1 - i % 3));
             }
         }
     }

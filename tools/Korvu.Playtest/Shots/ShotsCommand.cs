@@ -42,7 +42,7 @@ internal static class ShotsCommand
         }
 
         Console.Error.Write(faults);
-        Console.WriteLine($"shots: {taken}");
+        Report.Line("shots", taken);
         return taken > 0 && faults.ToString().Length == 0;
     }
 }

@@ -30,10 +30,10 @@ internal static class ProjectileTemplates
         },
     ];
 
-    public static Template<Projectile> For(UnitKind shooter, Battlefield field)
+    public static Template<Projectile> For(UnitKind shooter, Battlefield battle)
     {
         var ammunition = Ammunition.Of(shooter);
-        var damage = field[shooter.Side].Setup.Units[shooter.Type].Damage;
+        var damage = battle[shooter.Side].Setup.Units[shooter.Type].Damage;
         var isShell = ammunition == Ammunition.Shell;
         var art = isShell ? "projectiles/shell" : ArtNames.Arrow(shooter.Side);
         return new(isShell ? "Shell" : "Arrow", root =>
@@ -47,7 +47,7 @@ internal static class ProjectileTemplates
             var ahead = shooter.Type == UnitType.CastleArcher ? 0.7f : 0;
             look.AddChild("Picture", new(ahead, 0)).Add(new Sprite(art));
 
-            var projectile = root.Add(new Projectile(ammunition, damage, root.Add(BodyOf(shooter.Type)), field.Popups)
+            var projectile = root.Add(new Projectile(ammunition, damage, root.Add(BodyOf(shooter.Type)), battle.Popups)
             {
                 Explosion = isShell ? root.AddChild("explosion").Add(new ParticleEffect(Explosion)) : null,
             });

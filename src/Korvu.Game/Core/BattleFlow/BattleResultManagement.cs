@@ -6,7 +6,7 @@ namespace Korvu.Game.Core.BattleFlow;
 
 /// <summary>Pays for the first castle that falls, records a won level, and opens the result window.</summary>
 public sealed class BattleResultManagement(
-    Battlefield field, Services services, BalanceGeneral balance, SceneObject battleResultPanel, Label moneyEarned)
+    Battlefield battle, Services services, BalanceGeneral balance, SceneObject battleResultPanel, Label moneyEarned)
     : Component
 {
     private const float WindowDelay = 3;
@@ -22,12 +22,12 @@ public sealed class BattleResultManagement(
     private void Watch()
     {
         // A loss is looked at first, but a castle brought down after it still wins the level.
-        if (field.Friend.Castle.Destroyed)
+        if (battle.Friend.Castle.Destroyed)
         {
             PayOnce(won: false);
         }
 
-        if (field.Enemy.Castle.Destroyed && !levelWon)
+        if (battle.Enemy.Castle.Destroyed && !levelWon)
         {
             levelWon = true;
             if (services.Session.CampaignLevel is { } level)

@@ -6,7 +6,7 @@ namespace Korvu.Game.Core.BattleFlow;
 /// The battle's view. The player drags it sideways and it glides on after the release; once a castle is destroyed
 /// it makes for that castle's gate instead.
 /// </summary>
-public sealed class MoveCamera(Battlefield field, Tutorial? tutorial) : Component
+public sealed class MoveCamera(Battlefield battle, Tutorial? tutorial) : Component
 {
     public const float Height = 0.3f;
 
@@ -20,14 +20,14 @@ public sealed class MoveCamera(Battlefield field, Tutorial? tutorial) : Componen
 
     private void Move()
     {
-        var undecided = !field.Friend.Castle.Destroyed && !field.Enemy.Castle.Destroyed;
+        var undecided = !battle.Friend.Castle.Destroyed && !battle.Enemy.Castle.Destroyed;
         if (undecided && tutorial is not { TutorialGoingOn: true })
         {
             drag.FollowPointer(Scene);
         }
 
-        ApproachIfDestroyed(field.Enemy);
-        ApproachIfDestroyed(field.Friend);
+        ApproachIfDestroyed(battle.Enemy);
+        ApproachIfDestroyed(battle.Friend);
     }
 
     private void ApproachIfDestroyed(Army army)

@@ -25,7 +25,9 @@ public abstract class Health(float maxHealth, Sprite healthBar) : Component
         Hurt?.Invoke();
     }
 
-    /// <summary>Starts the death or the fall if the health is used up. Only the first such call does anything.</summary>
+    /// <summary>
+    /// Starts the death or the fall if the health is used up. Only the first such call does anything.
+    /// </summary>
     public void CheckForDeathState()
     {
         if (IsSpent && !dead)

@@ -1,6 +1,8 @@
 namespace Korvu.Game.Core.Combat;
 
-/// <summary>A unit's health and death. A dead unit can no longer be hit or listed, and is removed after five seconds.</summary>
+/// <summary>
+/// A unit's health and death. A dead unit can no longer be hit or listed, and is removed after five seconds.
+/// </summary>
 public sealed class UnitHealth(float maxHealth, Sprite healthBar) : Health(maxHealth, healthBar)
 {
     private const float SecondsUntilRemoval = 5;

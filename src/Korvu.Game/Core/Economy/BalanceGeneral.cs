@@ -7,7 +7,9 @@ public sealed class BalanceGeneral(SaveSystem saves)
 {
     public int MoneyGeneral { get; private set; } = saves.LoadOrNew(SaveFile.Balance)[Stored.MoneyGeneral];
 
-    /// <summary>Adds an amount, or takes a negative one. The balance stops at the largest value instead of wrapping.</summary>
+    /// <summary>
+    /// Adds an amount, or takes a negative one. The balance stops at the largest value instead of wrapping.
+    /// </summary>
     public void Add(int amount)
     {
         MoneyGeneral = int.CreateSaturating((long)MoneyGeneral + amount);

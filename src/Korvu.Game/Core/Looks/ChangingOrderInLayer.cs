@@ -3,7 +3,9 @@ using Korvu.Game.Units;
 
 namespace Korvu.Game.Core.Looks;
 
-/// <summary>Draws a side's units behind its front wall while they are inside, and before it once they are out.</summary>
+/// <summary>
+/// Draws a side's units behind its front wall while they are inside, and before it once they are out.
+/// </summary>
 public sealed class ChangingOrderInLayer(Side side, CollectingUnits units) : Component
 {
     protected override void Start() => Repeat(0, 0.1f, Orders);

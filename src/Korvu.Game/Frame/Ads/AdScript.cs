@@ -6,7 +6,9 @@ namespace Korvu.Game.Frame.Ads;
 /// </summary>
 public abstract class AdScript(IAdNetwork network, AdKind kind, AdUnitIds ids) : Component
 {
-    /// <summary>How long a caller waits after asking for an ad. The game is held while one shows, so this is enough.</summary>
+    /// <summary>
+    /// How long a caller waits after asking for an ad. The game is held while one shows, so this is enough.
+    /// </summary>
     public const float CallerWait = 0.5f;
 
     private readonly string[] unitIds = [ids.High, ids.Medium, ids.Low];

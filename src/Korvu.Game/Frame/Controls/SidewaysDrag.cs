@@ -5,7 +5,9 @@ namespace Korvu.Game.Frame.Controls;
 /// release. The camera stays strictly between two bounds.
 /// </summary>
 /// <param name="dragShare">The share of the gap to the pointer that one step of a drag closes.</param>
-/// <param name="glideShare">The share of the drag's speed, in units a second, that one step of the glide covers.</param>
+/// <param name="glideShare">
+/// The share of the drag's speed, in units a second, that one step of the glide covers.
+/// </param>
 public sealed class SidewaysDrag(float left, float right, float dragShare, float glideShare)
 {
     private Touch? touch;

@@ -1,6 +1,8 @@
 namespace Korvu.Game.Frame.Saves;
 
-/// <summary>The one record type of all save files. A new record is false and 0 throughout, but level 1 is open.</summary>
+/// <summary>
+/// The one record type of all save files. A new record is false and 0 throughout, but level 1 is open.
+/// </summary>
 public sealed class DataToSave
 {
     private readonly Dictionary<SaveMember, int> values = Stored.All.ToDictionary(member => member, _ => 0);

@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 
 namespace Korvu.Game.Frame.Saves;
 
-/// <summary>Turns a save record into an MS-NRBF stream and back. Reading never creates a type that a file names.</summary>
+/// <summary>
+/// Turns a save record into an MS-NRBF stream and back. Reading never creates a type that a file names.
+/// </summary>
 public static class SaveFormat
 {
     private const string ClassName = "dataToSave";
@@ -83,7 +85,9 @@ public static class SaveFormat
         }
     }
 
-    /// <summary>The decoder refuses a library name that is no valid assembly name, but to us any name will do.</summary>
+    /// <summary>
+    /// The decoder refuses a library name that is no valid assembly name, but to us any name will do.
+    /// </summary>
     private static MemoryStream WithOurLibraryName(byte[] bytes)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));

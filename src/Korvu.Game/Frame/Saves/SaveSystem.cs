@@ -6,10 +6,14 @@ public sealed class SaveSystem(DataFolder folder, TextWriter errors, Notices not
     /// <summary>A save is about 5 kB. Reading stops far beyond that, so no file can use up the memory.</summary>
     private const int SizeLimit = 1 << 20;
 
-    /// <summary>What could not be written. It is served to loads, so that play goes on from it until the game ends.</summary>
+    /// <summary>
+    /// What could not be written. It is served to loads, so that play goes on from it until the game ends.
+    /// </summary>
     private readonly Dictionary<SaveFile, byte[]> unwritten = [];
 
-    /// <summary>The files that play goes on without. One that was only locked may be sound, and must be kept too.</summary>
+    /// <summary>
+    /// The files that play goes on without. One that was only locked may be sound, and must be kept too.
+    /// </summary>
     private readonly HashSet<SaveFile> unread = [];
 
     public static string NameOf(SaveFile file) => file == SaveFile.Upgrades ? "stats.korvu" : $"stats.korvu{file}";

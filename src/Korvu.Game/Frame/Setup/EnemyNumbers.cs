@@ -1,6 +1,8 @@
 namespace Korvu.Game.Frame.Setup;
 
-/// <summary>How many of each type the enemy keeps in the field, and how many seconds it waits before attacking.</summary>
+/// <summary>
+/// How many of each type the enemy keeps in the field, and how many seconds it waits before attacking.
+/// </summary>
 internal sealed record EnemyNumbers(int Knights, int Spearmen, int Archers, int CastleArchers, int Diggers, int Wait)
 {
     private static readonly EnemyNumbers[] Table =

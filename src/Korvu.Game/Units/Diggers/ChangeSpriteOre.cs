@@ -1,6 +1,8 @@
 namespace Korvu.Game.Units.Diggers;
 
-/// <summary>An ore deposit. The diggers of both sides wear it down, through two smaller pictures, until it is gone.</summary>
+/// <summary>
+/// An ore deposit. The diggers of both sides wear it down, through two smaller pictures, until it is gone.
+/// </summary>
 public sealed class ChangeSpriteOre(Sprite sprite, string ore66, string ore33) : Component
 {
     private const float Range = 1;

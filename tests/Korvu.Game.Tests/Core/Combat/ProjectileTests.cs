@@ -22,7 +22,7 @@ public sealed class ProjectileTests : IDisposable
     public void TheLethalHitBringsTheCastleDown(string sideName, UnitType type)
     {
         var side = Drill.SideNamed(sideName);
-        var castle = drill.Field[side.Opponent].Castle;
+        var castle = drill.Battle[side.Opponent].Castle;
         castle.TakeDamage(castle.CurHealth - 1);
         drill.Give(side, Order.Attack);
         var post = drill.TroopOf(side, type).Posts[0];

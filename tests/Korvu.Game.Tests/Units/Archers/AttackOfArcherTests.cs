@@ -97,7 +97,7 @@ public sealed class AttackOfArcherTests : IDisposable
         // The clip began on a tick of the registry, so the tick that drops the dead falls in its second release.
         Game.Run(2.05f);
         Drill.Kill(first);
-        Game.RunUntil(() => drill.Field.Units[second.Kind][0] == second, 0.2f);
+        Game.RunUntil(() => drill.Battle.Units[second.Kind][0] == second, 0.2f);
 
         var arrow = drill.All(Ammunition.FriendArrow)[^1];
         Assert.Equal(Vector2.Zero, arrow.Require<RigidBody>().Velocity);

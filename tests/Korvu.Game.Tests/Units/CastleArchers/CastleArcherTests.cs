@@ -109,16 +109,16 @@ public sealed class CastleArcherTests : IDisposable
         bought.SetTier(Stat.CastleArcherSpeed, 3);
         bought.SetTier(Stat.CastleArcherDamage, 1);
         bought.SetTier(Stat.ArcherDamage, 3);
-        var field = game.StartBattle(1);
-        field.Friend.Orders.Give(Order.DefendInside);
+        var battle = game.StartBattle(1);
+        battle.Friend.Orders.Give(Order.DefendInside);
         game.Run(2);
-        var archer = field.Units[UnitKind.Friend(UnitType.CastleArcher)][0];
+        var archer = battle.Units[UnitKind.Friend(UnitType.CastleArcher)][0];
         var from = archer.Position;
         game.Run(1);
         Assert.Equal(5.5f, archer.Position.DistanceTo(from), 0.01f);
 
         game.Run(4);
-        var target = field.Barracks.Spawn(UnitKind.Enemy(UnitType.Archer), new(26, -2)).Health!;
+        var target = battle.Barracks.Spawn(UnitKind.Enemy(UnitType.Archer), new(26, -2)).Health!;
         game.RunUntil(() => target.CurHealth < target.MaxHealth, 3);
         Assert.Equal(30, target.MaxHealth - target.CurHealth);
     }

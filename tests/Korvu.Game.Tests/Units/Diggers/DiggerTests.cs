@@ -10,7 +10,7 @@ public sealed class DiggerTests : IDisposable
 
     private TestGame Game => drill.Game;
 
-    private int Gold => drill.Field.Gold.TotalMoneyAmount;
+    private int Gold => drill.Battle.Gold.TotalMoneyAmount;
 
     public void Dispose() => drill.Dispose();
 

@@ -14,7 +14,9 @@ using Korvu.Game.Units.Common.Orders;
 
 namespace Korvu.Game.Content.Scenes.Battle;
 
-/// <summary>Builds what a battle has before any unit moves: the registry, both castles, the spawners and the director.</summary>
+/// <summary>
+/// Builds what a battle has before any unit moves: the registry, both castles, the spawners and the director.
+/// </summary>
 internal static class BattleCore
 {
     public static Battlefield Build(Scene scene, FriendSetup friend, EnemySetup enemy, Func<Side, Sprite> castleBar)
@@ -39,7 +41,7 @@ internal static class BattleCore
         }
 
         var gold = new TotalMoney();
-        var field = logic.Add(new Battlefield
+        var battle = logic.Add(new Battlefield
         {
             Units = units,
             Popups = popups,
@@ -49,10 +51,10 @@ internal static class BattleCore
             Enemy = Muster(Side.Enemy, enemy.Army, firstOrder: null, flag: null),
         });
 
-        logic.Add(new FreeDiggers(field.Barracks));
-        logic.AddChild("FriendCastleArcherNew").Add(new Spawning(field.Friend, field.Barracks));
-        var enemySpawning = logic.AddChild("EnemySpawning").Add(new Spawning(field.Enemy, field.Barracks));
-        logic.Add(new EnemyControl(units, field.Enemy.Orders, enemySpawning, enemy.TimeToWaitBeforeAttack));
-        return field;
+        logic.Add(new FreeDiggers(battle.Barracks));
+        logic.AddChild("FriendCastleArcherNew").Add(new Spawning(battle.Friend, battle.Barracks));
+        var enemySpawning = logic.AddChild("EnemySpawning").Add(new Spawning(battle.Enemy, battle.Barracks));
+        logic.Add(new EnemyControl(units, battle.Enemy.Orders, enemySpawning, enemy.TimeToWaitBeforeAttack));
+        return battle;
     }
 }

@@ -24,18 +24,19 @@ internal static class BattleScene
         Landscapes.Build(scene, session);
         OreDeposits.Build(scene);
 
-        var field = BattleCore.Build(scene, friend, enemy, side => BattleControls.AddCastleBar(scene.Screen, side));
-        var troops = TroopCommand.Build(field);
-        DiggerCommand.Build(field);
-        RangedCommand.Build(field, troops);
+        var battle = BattleCore.Build(scene, friend, enemy, side => BattleControls.AddCastleBar(scene.Screen, side));
+        var troops = TroopCommand.Build(battle);
+        DiggerCommand.Build(battle);
+        RangedCommand.Build(battle, troops);
 
-        field.Owner.Add(new ExplosionSound(scene.AddSound(Sounds.Explosion), field.Friend.Castle, field.Enemy.Castle));
-        BuildScreen(scene, services, field);
+        var explosion = scene.AddSound(Sounds.Explosion);
+        battle.Owner.Add(new ExplosionSound(explosion, battle.Friend.Castle, battle.Enemy.Castle));
+        BuildScreen(scene, services, battle);
     }
 
-    private static void BuildScreen(Scene scene, Services services, Battlefield field)
+    private static void BuildScreen(Scene scene, Services services, Battlefield battle)
     {
-        BattleControls.Add(scene, field, new UnitsOpening(services.Saves));
+        BattleControls.Add(scene, battle, new UnitsOpening(services.Saves));
         var menuButton = BattleWindows.AddMenuButton(scene.Screen);
 
         var level = services.Session.CampaignLevel;
@@ -45,7 +46,7 @@ internal static class BattleScene
             BattleWindows.AddLevelCard(scene.Screen, level.Value);
         }
 
-        field.Owner.Add(new MoveCamera(field, tutorial));
-        BattleWindows.AddMenuAndResult(scene, services, field, menuButton);
+        battle.Owner.Add(new MoveCamera(battle, tutorial));
+        BattleWindows.AddMenuAndResult(scene, services, battle, menuButton);
     }
 }

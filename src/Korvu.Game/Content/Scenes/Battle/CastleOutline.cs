@@ -2,7 +2,9 @@ using Korvu.Game.Units;
 
 namespace Korvu.Game.Content.Scenes.Battle;
 
-/// <summary>Where a castle can be hit. The face slants as the wall does, so that every attack post reaches it.</summary>
+/// <summary>
+/// Where a castle can be hit. The face slants as the wall does, so that every attack post reaches it.
+/// </summary>
 internal static class CastleOutline
 {
     private const float Slant = 1.6f;

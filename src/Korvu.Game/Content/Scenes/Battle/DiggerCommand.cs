@@ -15,19 +15,19 @@ internal static class DiggerCommand
         (Order.DefendOutside, "DefendOutsideDiggers"),
     ];
 
-    public static void Build(Battlefield field)
+    public static void Build(Battlefield battle)
     {
         foreach (var side in Side.Both)
         {
             var mine = Mine.Of(side);
             var prefix = side.IsFriend ? "" : side.Name;
-            var command = field.Owner.AddChild($"{mine.Diggers}Command");
+            var command = battle.Owner.AddChild($"{mine.Diggers}Command");
             var spots = command.AddChild($"CheckingDistancesDiggers{side}")
-                .Add(new CheckingDistancesDiggers(mine, field.Units));
-            command.AddChild($"Anim{mine.Diggers}").Add(new AnimDigger(mine, field.Units, spots));
+                .Add(new CheckingDistancesDiggers(mine, battle.Units));
+            command.AddChild($"Anim{mine.Diggers}").Add(new AnimDigger(mine, battle.Units, spots));
             foreach (var (order, name) in Orders)
             {
-                command.AddChild(prefix + name).Add(new DiggerOrder(order, field[side], field.Units, spots));
+                command.AddChild(prefix + name).Add(new DiggerOrder(order, battle[side], battle.Units, spots));
             }
         }
     }

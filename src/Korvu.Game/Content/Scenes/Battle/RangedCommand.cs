@@ -28,46 +28,46 @@ internal static class RangedCommand
         ("attackPointOfEnemyCastleArchers", Ammunition.EnemyArrow, 0.1f, Targets.Friends),
     ];
 
-    public static void Build(Battlefield field, IReadOnlyDictionary<UnitKind, Troop> troops)
+    public static void Build(Battlefield battle, IReadOnlyDictionary<UnitKind, Troop> troops)
     {
         foreach (var side in Side.Both)
         {
-            AddArchers(field, troops[UnitKind.Of(side, UnitType.Archer)]);
-            AddCastleArchers(field, Battlements.Of(side));
+            AddArchers(battle, troops[UnitKind.Of(side, UnitType.Archer)]);
+            AddCastleArchers(battle, Battlements.Of(side));
         }
 
-        AddStrikers(field, troops[UnitKind.Friend(UnitType.Striker)]);
+        AddStrikers(battle, troops[UnitKind.Friend(UnitType.Striker)]);
         foreach (var (name, scanned, attackRange, targets) in HitPoints)
         {
-            field.Owner.AddChild(name).Add(new RangedHitPoint(scanned, attackRange, targets, field.Units));
+            battle.Owner.AddChild(name).Add(new RangedHitPoint(scanned, attackRange, targets, battle.Units));
         }
     }
 
-    private static void AddArchers(Battlefield field, Troop archers)
+    private static void AddArchers(Battlefield battle, Troop archers)
     {
-        var host = field.Owner.AddChild($"AttackOf{archers.Kind}");
-        host.Add(new AttackOfArcher(field, archers, ProjectileTemplates.For(archers.Kind, field)));
+        var host = battle.Owner.AddChild($"AttackOf{archers.Kind}");
+        host.Add(new AttackOfArcher(battle, archers, ProjectileTemplates.For(archers.Kind, battle)));
         host.Add(new ArrowsLogic(Ammunition.Of(archers.Kind)));
     }
 
-    private static void AddCastleArchers(Battlefield field, Battlements battlements)
+    private static void AddCastleArchers(Battlefield battle, Battlements battlements)
     {
         var kind = battlements.Archers;
-        var command = field.Owner.AddChild($"{kind}Command");
+        var command = battle.Owner.AddChild($"{kind}Command");
         var sensing = command.AddChild($"CheckingDistancesCastleArchers{kind.Side}")
-            .Add(new Sensing(kind, Battlements.Slots, field.Units) { SeesIntoCastle = true });
+            .Add(new Sensing(kind, Battlements.Slots, battle.Units) { SeesIntoCastle = true });
         var shooting = command.AddChild($"AttackOf{kind}")
-            .Add(new AttackOfCastleArcher(field, battlements, sensing, ProjectileTemplates.For(kind, field)));
-        command.Add(new CastleArcherOrders(field[kind.Side], field.Units));
-        command.AddChild($"Anim{kind}").Add(new AnimCastleArcher(battlements, field.Units, shooting));
+            .Add(new AttackOfCastleArcher(battle, battlements, sensing, ProjectileTemplates.For(kind, battle)));
+        command.Add(new CastleArcherOrders(battle[kind.Side], battle.Units));
+        command.AddChild($"Anim{kind}").Add(new AnimCastleArcher(battlements, battle.Units, shooting));
     }
 
-    private static void AddStrikers(Battlefield field, Troop strikers)
+    private static void AddStrikers(Battlefield battle, Troop strikers)
     {
-        var target = field.Owner.AddChild("enemyCastleTarget", EnemyCastleTarget);
+        var target = battle.Owner.AddChild("enemyCastleTarget", EnemyCastleTarget);
         target.Add(Collider.Box(Vector2.One));
         strikers.Sensing.CastleTarget = target;
-        field.Owner.AddChild($"AttackOf{strikers.Kind}")
-            .Add(new AttackOfFriendStriker(field, strikers, ProjectileTemplates.For(strikers.Kind, field)));
+        battle.Owner.AddChild($"AttackOf{strikers.Kind}")
+            .Add(new AttackOfFriendStriker(battle, strikers, ProjectileTemplates.For(strikers.Kind, battle)));
     }
 }

@@ -3,7 +3,9 @@ using Korvu.Game.Core.Economy;
 
 namespace Korvu.Game.Content.Scenes.Battle;
 
-/// <summary>Shows whether a recruit button would answer: grey while not, with a red price or a lock to say why.</summary>
+/// <summary>
+/// Shows whether a recruit button would answer: grey while not, with a red price or a lock to say why.
+/// </summary>
 internal sealed class RecruitLook(Recruiter recruiter, Button button, Sprite coin, Label cost) : Component
 {
     private static readonly TextStyle TooDear = TextStyles.Caption with { Color = Palette.LightRed };

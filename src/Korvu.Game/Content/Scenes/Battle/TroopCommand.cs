@@ -13,15 +13,15 @@ namespace Korvu.Game.Content.Scenes.Battle;
 /// <summary>Sets up what drives the knights, spearmen, archers and strikers.</summary>
 internal static class TroopCommand
 {
-    public static IReadOnlyDictionary<UnitKind, Troop> Build(Battlefield field)
+    public static IReadOnlyDictionary<UnitKind, Troop> Build(Battlefield battle)
     {
-        var friends = LineUp(field, SpearmanRules.Friend, KnightRules.Friend, ArcherRules.Friend, StrikerRules.Friend);
-        var enemies = LineUp(field, SpearmanRules.Enemy, KnightRules.Enemy, ArcherRules.Enemy);
+        var friends = LineUp(battle, SpearmanRules.Friend, KnightRules.Friend, ArcherRules.Friend, StrikerRules.Friend);
+        var enemies = LineUp(battle, SpearmanRules.Enemy, KnightRules.Enemy, ArcherRules.Enemy);
         return friends.Concat(enemies).ToDictionary(troop => troop.Kind);
     }
 
     /// <summary>Raises one army's troops, each to form up behind the one before it.</summary>
-    private static List<Troop> LineUp(Battlefield field, params TroopRules[] frontToBack)
+    private static List<Troop> LineUp(Battlefield battle, params TroopRules[] frontToBack)
     {
         List<Troop> troops = [];
         DefendInside? inside = null;
@@ -31,10 +31,10 @@ internal static class TroopCommand
             var (kind, side) = (rules.Kind, rules.Kind.Side);
             var types = kind.Type == UnitType.Spearman ? "Spearmen" : $"{kind.Type}s";
             var prefix = side.IsFriend ? "" : side.Name;
-            var command = field.Owner.AddChild($"{kind}Command");
+            var command = battle.Owner.AddChild($"{kind}Command");
             var sensing = command.AddChild($"CheckingDistances{types}{side}")
-                .Add(new Sensing(kind, rules.Slots, field.Units));
-            var troop = command.Add(new Troop(rules, field, sensing));
+                .Add(new Sensing(kind, rules.Slots, battle.Units));
+            var troop = command.Add(new Troop(rules, battle, sensing));
             IFight fight = rules.FightsHandToHand
                 ? command.AddChild($"AttackOf{kind}").Add(new Melee(troop))
                 : new Standoff(troop);

@@ -24,7 +24,7 @@ public sealed class AttackWayTests
     {
         using var drill = new Drill();
         var side = Drill.SideNamed(sideName);
-        var (troop, castle) = (drill.TroopOf(side, type), drill.Field[side.Opponent].Castle);
+        var (troop, castle) = (drill.TroopOf(side, type), drill.Battle[side.Opponent].Castle);
         var unit = drill.Recruit(side, type, 1)[0];
         var corners =
             from band in Enumerable.Range(0, 8)
@@ -50,9 +50,9 @@ public sealed class AttackWayTests
     public void AnOrderInTheFirstSecondSendsAKnightOutByHisLaneAndOnward()
     {
         using var game = new TestGame();
-        var field = game.StartBattle(2);
+        var battle = game.StartBattle(2);
         game.Click("AttackButton");
-        var knight = field.Barracks.Spawn(UnitKind.Friend(UnitType.Knight), new Vector2(-1, -4));
+        var knight = battle.Barracks.Spawn(UnitKind.Friend(UnitType.Knight), new Vector2(-1, -4));
 
         Assert.True(game.RunUntil(() => knight.Position.X >= 23, 10));
         Assert.Equal(23, knight.Position.X);

@@ -107,7 +107,7 @@ public sealed class FormationTests
         for (var round = 1; round <= 24; round++)
         {
             var type = TypesOf(side)[chance.Next(0, TypesOf(side).Length)];
-            var units = drill.Field.Units[UnitKind.Of(side, type)];
+            var units = drill.Battle.Units[UnitKind.Of(side, type)];
             var losses = chance.Next(0, units.Length + 1);
             Array.ForEach(units[..losses], Drill.Kill);
             drill.Recruit(side, type, chance.Next(0, 11 - (units.Length - losses)));

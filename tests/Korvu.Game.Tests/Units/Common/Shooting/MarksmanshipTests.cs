@@ -59,7 +59,7 @@ public sealed class MarksmanshipTests : IDisposable
     {
         var side = Drill.SideNamed(sideName);
         var troop = drill.TroopOf(side, type);
-        var castle = drill.Field[side.Opponent].Castle;
+        var castle = drill.Battle[side.Opponent].Castle;
         drill.HoldStill();
         for (var draw = 0; draw < 100; draw++)
         {
