@@ -3,9 +3,7 @@ using Korvu.Harness;
 
 namespace Korvu.Game.Tests;
 
-/// <summary>
-/// A machine with a temporary data folder, which remembers what was played, opened and reported on it.
-/// </summary>
+/// <summary>A machine with a temporary data folder, which remembers what was played and opened on it.</summary>
 public sealed class TestDevice : IAudioOutput, ILinkOpener, IDisposable
 {
     private readonly TemporaryFolder folder = new();

@@ -48,7 +48,8 @@ public sealed class Crossfade(ClipPlayer player, SceneObject[] joints, float sec
             return;
         }
 
-        var progress = Easing.Smooth(1 - (float)stepsLeft-- / steps);
+        var progress = Easing.Smooth(1 - (float)stepsLeft / steps);
+        stepsLeft--;
         for (var i = 0; i < joints.Length; i++)
         {
             own[i] = JointPose.Of(joints[i]);

@@ -21,5 +21,6 @@ internal static class Props
     public const string Wheel = "wheel";
     public const string Flash = "Flash";
 
+    /// <summary>The tip of a sword or spear, where its <see cref="Core.Combat.MeleeHitPoint"/> hurts.</summary>
     public const string AttackPoint = "AttackPoint";
 }

@@ -26,6 +26,6 @@ public sealed class Targets(Side side, params UnitType[] types)
     /// <summary>The health of a touched object, if it is one of these targets.</summary>
     public Health? HealthOf(SceneObject touched) => Array.IndexOf(tags, touched.Tag) < 0 ? null : touched.Get<Health>();
 
-    /// <summary>Whether an object is of the first type listed.</summary>
+    /// <summary>Whether an object is of the first type listed, whose melee popups start at the blade.</summary>
     public bool IsFirstListed(SceneObject touched) => touched.Tag == tags[0];
 }
