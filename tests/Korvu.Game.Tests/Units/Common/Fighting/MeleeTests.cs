@@ -84,5 +84,20 @@ public sealed class MeleeTests
         Assert.True(knight.IsPlaying("IdleFriendKnight"));
     }
 
+    [Fact]
+    public void KnightsWhoShareAnOpponentStandOnOneSpot()
+    {
+        using var game = new TestGame();
+        var battle = game.StartBattle(3);
+        Unit Knight(Side side, float x) => battle.Barracks.Spawn(UnitKind.Of(side, UnitType.Knight), new(x, -2));
+        var opponent = Knight(Side.Enemy, 52).Health!;
+        opponent.TakeDamage(-100 * opponent.MaxHealth);
+        Unit[] knights = [Knight(Side.Friend, 50), Knight(Side.Friend, 50), Knight(Side.Friend, 50)];
+        game.Click("AttackButton");
+        game.Run(4);
+
+        Assert.Single(knights.DistinctBy(knight => knight.Position));
+    }
+
     private static bool IsHurt(Unit unit) => unit.Health!.CurHealth < unit.Health.MaxHealth;
 }
