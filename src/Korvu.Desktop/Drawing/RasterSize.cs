@@ -18,7 +18,10 @@ internal readonly record struct RasterSize(int Width, int Height, bool Turned)
     private const float SmallPicture = 300 * 300;
 
     /// <summary>Keeps a picture that is shown at just its natural size from flickering between two steps.</summary>
-    private const float Slack = 0.02f;
+    private const float Slack = 1.007f;
+
+    /// <summary>The ratio of one size to the next: two steps double it.</summary>
+    private const float Step = 1.4142135f;
 
     public int Area => Width * Height;
 
@@ -33,12 +36,11 @@ internal readonly record struct RasterSize(int Width, int Height, bool Turned)
 
         var natural = new Vector2(placement.Picture.Bounds.Width, placement.Picture.Bounds.Height) * zoom;
         var scale = placement.Scale / zoom;
-        var halfOctaves = 2 * new Vector2(MathF.Log2(scale.X), MathF.Log2(scale.Y));
-        var (x, y) = natural.X * scale.X * natural.Y * scale.Y < SmallPicture
-            ? (MathF.Floor(halfOctaves.X + Slack) + 2, MathF.Floor(halfOctaves.Y + Slack) + 2)
-            : (MathF.Ceiling(halfOctaves.X - Slack), MathF.Ceiling(halfOctaves.Y - Slack));
+        var stepped = natural.X * scale.X * natural.Y * scale.Y < SmallPicture
+            ? StepBelow(scale * Slack) * 2
+            : StepBelow(scale / Slack) * Step;
 
-        var size = Vector2.Min(natural * new Vector2(float.Exp2(x / 2), float.Exp2(y / 2)), new Vector2(LongestSide));
+        var size = Vector2.Min(natural * stepped, new Vector2(LongestSide));
         size *= MathF.Min(1, MathF.Sqrt(MostPixels / (size.X * size.Y)));
         return new RasterSize(Whole(size.X), Whole(size.Y), turned);
     }
@@ -46,6 +48,14 @@ internal readonly record struct RasterSize(int Width, int Height, bool Turned)
     /// <summary>How badly a painting of this size would stand in for one of another.</summary>
     public float MisfitFor(RasterSize wanted) =>
         MathF.Abs(MathF.Log2((float)Width / wanted.Width)) + MathF.Abs(MathF.Log2((float)Height / wanted.Height));
+
+    private static Vector2 StepBelow(Vector2 scale) => new(StepBelow(scale.X), StepBelow(scale.Y));
+
+    private static float StepBelow(float scale)
+    {
+        var octave = float.ScaleB(1, float.ILogB(scale));
+        return scale < octave * Step ? octave : octave * Step;
+    }
 
     private static int Whole(float pixels) => Math.Max(1, (int)MathF.Round(pixels));
 }

@@ -74,17 +74,27 @@ public sealed class Collider(params Vector2[] corners) : Component
 
     private protected override void OnAdded()
     {
-        ColliderGroup? group = null;
-        for (var item = Owner; item is not null && group is null; item = item.Parent)
-        {
-            group = item.Get<ColliderGroup>();
-        }
-
-        home = group?.Members ?? Scene.Physics.Loose;
+        home = FindGroup()?.Members ?? Scene.Physics.Loose;
         home.Add(this);
     }
 
     private protected override void OnRemoved() => home?.Remove(this);
+
+    private ColliderGroup? FindGroup()
+    {
+        for (var item = Owner; item is not null; item = item.Parent)
+        {
+            for (var component = item.FirstComponent; component is not null; component = component.Next)
+            {
+                if (component is ColliderGroup group && group.Layer == Owner.Layer)
+                {
+                    return group;
+                }
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>A cheap test against the upright box around the outline, which settles nearly every query.</summary>
     private bool IsClearOfBounds(Vector2 center, float radius, in Matrix3x2 matrix)

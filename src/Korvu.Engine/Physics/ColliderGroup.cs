@@ -1,18 +1,21 @@
 namespace Korvu.Engine.Physics;
 
 /// <summary>
-/// Gathers the colliders added on or below its object after it, so that a query far away skips them all at once.
+/// Gathers the colliders of one layer that are added on or below its object after it, so that a query far away, or for
+/// other layers, skips them all at once.
 /// </summary>
-public sealed class ColliderGroup(float reach) : Component
+public sealed class ColliderGroup(Layers layer, float reach) : Component
 {
     /// <summary>How far to either side of the object any of them can lie, in world units.</summary>
     public float Reach { get; set; } = reach;
+
+    internal Layers Layer => layer;
 
     internal List<Collider> Members { get; } = [];
 
     internal bool IsNear(Vector2 center, float radius) => MathF.Abs(Owner.Position.X - center.X) <= Reach + radius;
 
-    private protected override void OnAdded() => Scene.Physics.Groups.Add(this);
+    private protected override void OnAdded() => Scene.Physics.GroupsOn(layer).Add(this);
 
-    private protected override void OnRemoved() => Scene.Physics.Groups.Remove(this);
+    private protected override void OnRemoved() => Scene.Physics.GroupsOn(layer).Remove(this);
 }

@@ -6,25 +6,24 @@ namespace Korvu.Engine.Physics;
 public sealed class PhysicsWorld
 {
     private readonly List<Collider> found = [];
+    private readonly Dictionary<Layers, List<ColliderGroup>> groups = [];
 
     internal List<RigidBody> Bodies { get; } = [];
-
-    internal List<ColliderGroup> Groups { get; } = [];
 
     internal List<Collider> Loose { get; } = [];
 
     /// <summary>
-    /// The active colliders on some layers that a circle touches: those in groups first, then the others, each
-    /// oldest first. The result is only good until the next query.
+    /// The active colliders on some layers that a circle touches: those in groups first, then the others, and on
+    /// each layer the oldest first. The result is only good until the next query.
     /// </summary>
     public ReadOnlySpan<Collider> Overlap(Vector2 center, float radius, Layers layers)
     {
         found.Clear();
-        foreach (var group in Groups)
+        foreach (var (layer, onLayer) in groups)
         {
-            if (group.IsNear(center, radius))
+            if (layer.Overlaps(layers))
             {
-                Collect(group.Members, center, radius, layers);
+                Collect(onLayer, center, radius, layers);
             }
         }
 
@@ -35,11 +34,25 @@ public sealed class PhysicsWorld
     /// <summary>The object of the first collider that lies under a world point, if any does.</summary>
     public SceneObject? Pick(Vector2 point) => Overlap(point, 0, Layers.All) is [var first, ..] ? first.Owner : null;
 
+    internal List<ColliderGroup> GroupsOn(Layers layer) =>
+        groups.TryGetValue(layer, out var onLayer) ? onLayer : groups[layer] = [];
+
     internal void Step()
     {
         foreach (var body in Bodies)
         {
             body.Step();
+        }
+    }
+
+    private void Collect(List<ColliderGroup> onLayer, Vector2 center, float radius, Layers layers)
+    {
+        foreach (var group in onLayer)
+        {
+            if (group.IsNear(center, radius))
+            {
+                Collect(group.Members, center, radius, layers);
+            }
         }
     }
 

@@ -75,9 +75,9 @@ public sealed class DrawList
             }
         }
 
-        for (var i = 0; i < item.Children.Count; i++)
+        foreach (var child in item.ChildSpan)
         {
-            Visit(item.Children[i], faded, group);
+            Visit(child, faded, group);
         }
     }
 

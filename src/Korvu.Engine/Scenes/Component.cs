@@ -7,6 +7,7 @@ public abstract class Component
     internal Component? Next;
 
     private SceneObject? owner;
+    private bool started;
 
     /// <summary>The object this was added to.</summary>
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
@@ -32,7 +33,14 @@ public abstract class Component
         OnRemoved();
     }
 
-    internal void RunStart() => Start();
+    internal void StartIfDue()
+    {
+        if (!started && Exists && Owner.ActiveInScene)
+        {
+            started = true;
+            Start();
+        }
+    }
 
     /// <summary>Runs once, early in the first step in which the object is active.</summary>
     protected virtual void Start()

@@ -91,6 +91,7 @@ public sealed class Scene
         Screen.RemoveNow();
     }
 
+    /// <summary>Asked when a component is added, and again whenever its object comes on.</summary>
     internal void StartLater(Component component) => unstarted.Add(component);
 
     internal void RemoveLater(Component component) => componentsToRemove.Add(component);
@@ -115,26 +116,12 @@ public sealed class Scene
     private void StartNewComponents()
     {
         // A start routine may add components; they start in this same pass.
-        var waiting = 0;
         for (var i = 0; i < unstarted.Count; i++)
         {
-            var component = unstarted[i];
-            if (!component.Exists)
-            {
-                continue;
-            }
-
-            if (component.Owner.ActiveInScene)
-            {
-                component.RunStart();
-            }
-            else
-            {
-                unstarted[waiting++] = component;
-            }
+            unstarted[i].StartIfDue();
         }
 
-        unstarted.RemoveRange(waiting, unstarted.Count - waiting);
+        unstarted.Clear();
     }
 
     private void ApplyRemovals()

@@ -103,7 +103,10 @@ public sealed partial class SceneObject
         if (!moved)
         {
             moved = true;
-            children?.ForEach(static child => child.MarkMoved());
+            foreach (var child in ChildSpan)
+            {
+                child.MarkMoved();
+            }
         }
     }
 }

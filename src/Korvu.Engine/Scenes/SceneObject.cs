@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvu.Engine.Scenes;
 
 /// <summary>A node of a scene's tree: a name, a pose, children and components.</summary>
@@ -61,6 +63,9 @@ public sealed partial class SceneObject
 
     internal Component? FirstComponent => firstComponent;
 
+    /// <summary>The <see cref="Children"/>, for the walks that every frame makes.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
     /// <summary>Makes an empty object below this one, at a local position.</summary>
     public SceneObject AddChild(string name, Vector2 at = default)
     {
@@ -121,9 +126,8 @@ public sealed partial class SceneObject
 
     private SceneObject? TryFind(string name)
     {
-        for (var i = 0; i < Children.Count; i++)
+        foreach (var child in ChildSpan)
         {
-            var child = Children[i];
             if ((child.Name == name ? child : child.TryFind(name)) is { } found)
             {
                 return found;
@@ -161,6 +165,11 @@ public sealed partial class SceneObject
         if (now != ActiveInScene)
         {
             ActiveInScene = now;
+            for (var component = FirstComponent; now && component is not null; component = component.Next)
+            {
+                Scene.StartLater(component);
+            }
+
             children?.ForEach(static child => child.RefreshActivity());
         }
     }

@@ -42,7 +42,7 @@ public sealed class PhysicsTests
             item.Layer = Layers.Number(layer);
             if (grouped)
             {
-                item.Add(new ColliderGroup(reach: 1));
+                item.Add(new ColliderGroup(item.Layer, reach: 1));
             }
 
             item.Add(Collider.Box(Vector2.One));

@@ -42,6 +42,19 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         return health;
     }
 
+    /// <summary>Comes before the figure, so that its body parts find their group.</summary>
+    private static void AddColliders(SceneObject root, Side side, UnitHealth health)
+    {
+        root.Layer = side.BodyLayer;
+        var parts = root.Add(new ColliderGroup(side.PartLayer, StandingReach));
+        var body = root.Add(new ColliderGroup(side.BodyLayer, StandingReach));
+        root.Add(new Collider(RootOutline));
+
+        // Arrows still stick in the fallen, but no weapon need look at them again.
+        health.Dying += () => parts.Reach = Reach;
+        health.Dying += body.Remove;
+    }
+
     private static Sprite Strip(Vector2 size, Rgba color) =>
         new(Sprite.Solid) { Size = size, Tint = color, Order = SortingOrders.HealthBar, Ungrouped = true };
 
@@ -54,11 +67,10 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
 
         root.Scaled(ChangingScale.BaseScale(type)).Add(new ChangingScale(type));
         root.Add(new SortingGroup(Reach) { Order = onWall ? SortingOrders.CastleArchers : SortingOrders.Inside });
-        if (!onWall)
+        var health = onWall ? null : AddHealth(root, side, setup.Health);
+        if (health is not null)
         {
-            root.Layer = side.BodyLayer;
-            root.Add(new ColliderGroup(StandingReach));
-            root.Add(new Collider(RootOutline));
+            AddColliders(root, side, health);
         }
 
         var figure = FigureBuilder.Build(root, kind);
@@ -76,8 +88,6 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
             root.Add(type == UnitType.Striker ? Weapon.Cannon(root) : Weapon.Bow(root));
         }
 
-        var health = onWall ? null : AddHealth(root, side, setup.Health);
-        health?.Dying += () => root.Require<ColliderGroup>().Reach = Reach;
         var unit = root.Add(new Unit(kind, clips, health));
         if (type == UnitType.Digger)
         {

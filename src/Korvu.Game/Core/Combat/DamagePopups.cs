@@ -25,6 +25,7 @@ public sealed class DamagePopups(Template<DamagePopup> template) : Component
 
     private readonly Queue<(DamagePopup Popup, float ShownAt)> rising = new();
     private readonly Stack<DamagePopup> spare = new();
+    private readonly List<Vector2> taken = [];
 
     /// <param name="position">Where the popup starts, which for some blows is at the attacker's feet.</param>
     /// <param name="blow">Where the weapon struck.</param>
@@ -42,6 +43,12 @@ public sealed class DamagePopups(Template<DamagePopup> template) : Component
     /// <summary>All numbers rise alike, so one that starts clear of the others stays clear of them.</summary>
     private Vector2 FreePlaceNear(Vector2 place)
     {
+        taken.Clear();
+        foreach (var (popup, _) in rising)
+        {
+            taken.Add(popup.NumberPosition);
+        }
+
         var (best, fewest) = (place, int.MaxValue);
         for (var i = 0; i < Asides.Length && fewest > 0; i++)
         {
@@ -58,10 +65,9 @@ public sealed class DamagePopups(Template<DamagePopup> template) : Component
     private int NumbersAt(Vector2 place)
     {
         var count = 0;
-        foreach (var (popup, _) in rising)
+        foreach (var number in taken)
         {
-            var apart = Vector2.Abs(popup.NumberPosition - place);
-            count += apart.X < Cell.X && apart.Y < Cell.Y ? 1 : 0;
+            count += Vector2.LessThanAll(Vector2.Abs(number - place), Cell) ? 1 : 0;
         }
 
         return count;
