@@ -5,26 +5,28 @@ namespace Korvu.Engine.Animation;
 /// </summary>
 public sealed class Clip
 {
-    internal Clip(string name, int steps, bool loops, Track[] tracks, (int Frame, string Name)[] events)
+    internal Clip(string name, bool loops, Track[] tracks, float[][] frames, (int Frame, string Name)[] events)
     {
         Name = name;
-        Steps = steps;
         Loops = loops;
         Tracks = tracks;
+        Frames = frames;
         Events = events;
     }
 
     public string Name { get; }
 
     /// <summary>The clip's length in steps.</summary>
-    public int Steps { get; }
+    public int Steps => Frames.Length - 1;
 
     public bool Loops { get; }
 
     internal Track[] Tracks { get; }
 
+    /// <summary>The tracks' values by frame. Those that hold still come last, and in the first frame only.</summary>
+    internal float[][] Frames { get; }
+
     internal (int Frame, string Name)[] Events { get; }
 
-    /// <param name="Values">One for each frame, or a single one that holds throughout.</param>
-    internal readonly record struct Track(string Target, Channel Channel, float[] Values);
+    internal readonly record struct Track(string Target, Channel Channel);
 }

@@ -10,7 +10,7 @@ public sealed class ClipBuilder(string name, float seconds, bool loops = false)
     public const string Self = "";
 
     private readonly int steps = Math.Max(1, Clock.Steps(seconds));
-    private readonly List<Clip.Track> tracks = [];
+    private readonly List<(Clip.Track Track, float[] Values)> tracks = [];
     private readonly List<(int Frame, string Name)> events = [];
 
     /// <summary>Drives a channel by a function of the clip's time in seconds.</summary>
@@ -22,8 +22,7 @@ public sealed class ClipBuilder(string name, float seconds, bool loops = false)
             values[frame] = valueAt(frame * Clock.FrameTime);
         }
 
-        var constant = !values.AsSpan().ContainsAnyExcept(values[0]);
-        tracks.Add(new Clip.Track(target, channel, constant ? [values[0]] : values));
+        tracks.Add((new Clip.Track(target, channel), values));
         return this;
     }
 
@@ -44,7 +43,14 @@ public sealed class ClipBuilder(string name, float seconds, bool loops = false)
         return this;
     }
 
-    public Clip Build() => new(name, steps, loops, [.. tracks], [.. events]);
+    public Clip Build()
+    {
+        var moving = tracks.FindAll(track => track.Values.AsSpan().ContainsAnyExcept(track.Values[0]));
+        var all = moving.Union(tracks).ToList();
+        var frames = Enumerable.Range(0, steps + 1)
+            .Select(frame => (frame == 0 ? all : moving).Select(track => track.Values[frame]).ToArray());
+        return new Clip(name, loops, [.. all.Select(track => track.Track)], [.. frames], [.. events]);
+    }
 
     private static float ValueAt(Key[] keys, float time)
     {

@@ -103,13 +103,10 @@ public sealed class ClipPlayer(params IReadOnlyList<Clip> clips) : Component
         }
 
         var now = frame++;
-        for (var i = 0; i < targets.Length; i++)
+        var values = clip.Frames[now];
+        for (var i = 0; i < values.Length; i++)
         {
-            ref readonly var track = ref clip.Tracks[i];
-            if (now < track.Values.Length)
-            {
-                Apply(targets[i], track.Channel, track.Values[now]);
-            }
+            Apply(targets[i], clip.Tracks[i].Channel, values[i]);
         }
 
         if (clip.Loops)

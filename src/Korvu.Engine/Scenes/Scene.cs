@@ -51,6 +51,9 @@ public sealed class Scene
     /// <summary>Seconds since the scene's first step.</summary>
     public float Time => StepCount * Clock.FrameTime;
 
+    /// <summary>Rises whenever any object moves, so a pose that was checked at the same count is still good.</summary>
+    internal long Moves { get; set; } = 1;
+
     internal Timers Timers { get; } = new();
 
     internal Updates Updates { get; } = new();

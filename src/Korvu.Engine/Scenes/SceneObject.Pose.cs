@@ -9,6 +9,10 @@ public sealed partial class SceneObject
     private Matrix3x2 worldMatrix;
     private bool moved = true;
 
+    // Both are readings of the scene's count of moves.
+    private long computedAt;
+    private long checkedAt;
+
     public Vector2 LocalPosition
     {
         get => localPosition;
@@ -54,11 +58,7 @@ public sealed partial class SceneObject
     {
         get
         {
-            if (moved)
-            {
-                ComputeWorldMatrix();
-            }
-
+            Refresh();
             return ref worldMatrix;
         }
     }
@@ -93,20 +93,30 @@ public sealed partial class SceneObject
             axis.X * localScale.X, axis.Y * localScale.X,
             -axis.Y * localScale.Y, axis.X * localScale.Y,
             localPosition.X, localPosition.Y);
-        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldMatrix = Parent is null ? local : local * Parent.worldMatrix;
+        computedAt = checkedAt;
         moved = false;
     }
 
     private void MarkMoved()
     {
-        // Whatever hangs below an object that is marked is marked already.
-        if (!moved)
+        moved = true;
+        Scene.Moves++;
+    }
+
+    /// <summary>Works the world pose out anew if this object, or one above it, has moved since.</summary>
+    private void Refresh()
+    {
+        if (checkedAt == Scene.Moves)
         {
-            moved = true;
-            foreach (var child in ChildSpan)
-            {
-                child.MarkMoved();
-            }
+            return;
+        }
+
+        Parent?.Refresh();
+        checkedAt = Scene.Moves;
+        if (moved || Parent?.computedAt > computedAt)
+        {
+            ComputeWorldMatrix();
         }
     }
 }
