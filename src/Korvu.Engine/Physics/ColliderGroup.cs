@@ -7,13 +7,17 @@ namespace Korvu.Engine.Physics;
 public sealed class ColliderGroup(Layers layer, float reach) : Component
 {
     /// <summary>How far to either side of the object any of them can lie, in world units.</summary>
-    public float Reach { get; set; } = reach;
+    public float Reach { get; private set; } = reach;
 
     internal Layers Layer => layer;
 
     internal List<Collider> Members { get; } = [];
 
-    internal bool IsNear(Vector2 center, float radius) => MathF.Abs(Owner.Position.X - center.X) <= Reach + radius;
+    public void Widen(float wider)
+    {
+        Reach = wider;
+        Scene.Moves++;
+    }
 
     private protected override void OnAdded() => Scene.Physics.GroupsOn(layer).Add(this);
 

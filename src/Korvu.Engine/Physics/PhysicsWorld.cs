@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Korvu.Engine.Physics;
 
 /// <summary>A scene's bodies and colliders. Queries always see the present poses.</summary>
-public sealed class PhysicsWorld
+public sealed class PhysicsWorld(Scene scene)
 {
     private readonly List<Collider> found = [];
-    private readonly Dictionary<Layers, List<ColliderGroup>> groups = [];
+    private readonly Dictionary<Layers, GroupIndex> groups = [];
 
     internal List<RigidBody> Bodies { get; } = [];
 
@@ -34,8 +34,8 @@ public sealed class PhysicsWorld
     /// <summary>The object of the first collider that lies under a world point, if any does.</summary>
     public SceneObject? Pick(Vector2 point) => Overlap(point, 0, Layers.All) is [var first, ..] ? first.Owner : null;
 
-    internal List<ColliderGroup> GroupsOn(Layers layer) =>
-        groups.TryGetValue(layer, out var onLayer) ? onLayer : groups[layer] = [];
+    internal GroupIndex GroupsOn(Layers layer) =>
+        groups.TryGetValue(layer, out var onLayer) ? onLayer : groups[layer] = new GroupIndex(scene);
 
     internal void Step()
     {
@@ -45,11 +45,11 @@ public sealed class PhysicsWorld
         }
     }
 
-    private void Collect(List<ColliderGroup> onLayer, Vector2 center, float radius, Layers layers)
+    private void Collect(GroupIndex onLayer, Vector2 center, float radius, Layers layers)
     {
-        foreach (var group in onLayer)
+        foreach (var (group, x, reach) in onLayer.Entries)
         {
-            if (group.IsNear(center, radius))
+            if (MathF.Abs(x - center.X) <= reach + radius)
             {
                 Collect(group.Members, center, radius, layers);
             }

@@ -10,7 +10,7 @@ public abstract class Component
     private bool started;
 
     /// <summary>The object this was added to.</summary>
-    public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
+    public SceneObject Owner => owner ?? throw new InvalidOperationException("The component is on no object yet.");
 
     public Scene Scene => Owner.Scene;
 

@@ -17,6 +17,7 @@ public sealed class Scene
         Name = name;
         World = new SceneObject(this, nameof(World));
         Screen = new SceneObject(this, nameof(Screen));
+        Physics = new PhysicsWorld(this);
         presses = new PressRouter(this);
     }
 
@@ -32,7 +33,7 @@ public sealed class Scene
 
     public Camera Camera { get; } = new();
 
-    public PhysicsWorld Physics { get; } = new();
+    public PhysicsWorld Physics { get; }
 
     /// <summary>The source of every random draw that affects play.</summary>
     public RandomSource Random => Stage.Random;

@@ -51,7 +51,7 @@ internal sealed class UnitTemplates(ArmySetup friend, ArmySetup enemy, DamagePop
         root.Add(new Collider(RootOutline));
 
         // Arrows still stick in the fallen, but no weapon need look at them again.
-        health.Dying += () => parts.Reach = Reach;
+        health.Dying += () => parts.Widen(Reach);
         health.Dying += body.Remove;
     }
 

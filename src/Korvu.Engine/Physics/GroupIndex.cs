@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Korvu.Engine.Physics;
+
+/// <summary>
+/// The collider groups of one layer, oldest first, with the stretch of x that each can cover. Every weapon asks at
+/// every step and little moves in between, so the stretches are noted once and not fetched from each group's object.
+/// </summary>
+internal sealed class GroupIndex(Scene scene)
+{
+    private readonly List<Entry> entries = [];
+    private long notedAt;
+
+    public ReadOnlySpan<Entry> Entries
+    {
+        get
+        {
+            var all = CollectionsMarshal.AsSpan(entries);
+            for (var i = 0; notedAt != scene.Moves && i < all.Length; i++)
+            {
+                all[i] = EntryOf(all[i].Group);
+            }
+
+            notedAt = scene.Moves;
+            return all;
+        }
+    }
+
+    public void Add(ColliderGroup group) => entries.Add(EntryOf(group));
+
+    public void Remove(ColliderGroup group) => entries.RemoveAll(entry => entry.Group == group);
+
+    private static Entry EntryOf(ColliderGroup group) => new(group, group.Owner.Position.X, group.Reach);
+
+    public readonly record struct Entry(ColliderGroup Group, float X, float Reach);
+}
