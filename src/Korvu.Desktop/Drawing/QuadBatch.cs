@@ -20,6 +20,8 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private readonly List<(Texture2D Texture, int Quads)> runs = [];
     private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4096];
     private int count;
+    private int drawnRuns;
+    private int drawnVertices;
 
     /// <summary>Four corners for each quad, in the viewport's pixels.</summary>
     public ReadOnlySpan<VertexPositionColorTexture> Vertices => vertices.AsSpan(0, count);
@@ -30,13 +32,13 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         runs.Clear();
-        count = 0;
+        count = drawnRuns = drawnVertices = 0;
     }
 
     /// <summary>Adds a quad, whose corners the caller fills in going round it either way.</summary>
     public Span<VertexPositionColorTexture> Add(Texture2D texture)
     {
-        if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Quads == LongestRun)
+        if (runs.Count == drawnRuns || runs[^1].Texture != texture || runs[^1].Quads == LongestRun)
         {
             runs.Add((texture, 0));
         }
@@ -51,6 +53,7 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return vertices.AsSpan(count - 4, 4);
     }
 
+    /// <summary>Draws the quads that were added since the last call.</summary>
     public void Draw()
     {
         device.BlendState = BlendState.AlphaBlend;
@@ -58,13 +61,13 @@ public sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
-        var first = 0;
-        foreach (var (texture, quads) in runs)
+        for (; drawnRuns < runs.Count; drawnRuns++)
         {
+            var (texture, quads) = runs[drawnRuns];
             device.Textures[0] = texture;
             device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, vertices, first, 4 * quads, Indices, 0, 2 * quads);
-            first += 4 * quads;
+                PrimitiveType.TriangleList, vertices, drawnVertices, 4 * quads, Indices, 0, 2 * quads);
+            drawnVertices += 4 * quads;
         }
     }
 

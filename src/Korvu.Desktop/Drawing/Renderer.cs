@@ -1,4 +1,5 @@
 using System.Numerics;
+using Korvu.Desktop.Hosting;
 using Korvu.Desktop.Pictures;
 using Korvu.Engine.Rendering;
 using Korvu.Engine.Scenes;
@@ -10,6 +11,9 @@ namespace Korvu.Desktop.Drawing;
 /// <summary>Draws what a stage shows into a device's current target.</summary>
 public sealed class Renderer(GraphicsDevice device, PictureLibrary pictures) : IDisposable
 {
+    /// <summary>About how many of a battle's items, in view or not, lie behind its soldiers.</summary>
+    private const int BackdropItems = 150;
+
     private readonly DrawList list = new();
     private readonly RasterCache cache = new(device);
     private readonly List<(int Index, Placement Placement, Raster Raster)> visible = [];
@@ -25,19 +29,16 @@ public sealed class Renderer(GraphicsDevice device, PictureLibrary pictures) : I
     {
         stage.Draw(list);
         cache.BeginFrame(box);
-
-        // Asking for every raster before waiting for any has the new ones painted side by side.
-        FindVisible(box, exact);
-        Batch.Clear();
-        foreach (var (index, placement, raster) in visible)
-        {
-            cache.Store(raster);
-            new SpriteMesh(Batch, list.Items[index], placement, raster).Build();
-        }
-
         device.Clear(Color.Black);
         device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
-        Batch.Draw();
+        Batch.Clear();
+
+        // Without a graphics card the backdrop takes the longest, so it is sent off while the rest is made ready.
+        var items = list.Items;
+        var backdrop = Math.Min(items.Length, BackdropItems);
+        Draw(items[..backdrop], box, exact);
+        Sdl.FlushGl();
+        Draw(items[backdrop..], box, exact);
     }
 
     public void Dispose()
@@ -46,12 +47,24 @@ public sealed class Renderer(GraphicsDevice device, PictureLibrary pictures) : I
         Batch.Dispose();
     }
 
-    private void FindVisible(Letterbox box, bool exact)
+    private void Draw(ReadOnlySpan<DrawItem> items, Letterbox box, bool exact)
+    {
+        // Asking for every raster before waiting for any has the new ones painted side by side.
+        FindVisible(items, box, exact);
+        foreach (var (index, placement, raster) in visible)
+        {
+            cache.Store(raster);
+            new SpriteMesh(Batch, items[index], placement, raster).Build();
+        }
+
+        Batch.Draw();
+    }
+
+    private void FindVisible(ReadOnlySpan<DrawItem> items, Letterbox box, bool exact)
     {
         visible.Clear();
         var toPixels = box.CanvasToBox;
         var screen = new Vector2(box.Width, box.Height);
-        var items = list.Items;
         for (var i = 0; i < items.Length; i++)
         {
             if (pictures.Of(items[i]) is not { } picture)

@@ -46,6 +46,9 @@ internal static partial class Sdl
         }
     }
 
+    /// <summary>Has OpenGL start on what it was given so far, without waiting for it to finish.</summary>
+    public static unsafe void FlushGl() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush"))();
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void SetHint(string name, string value);
 
@@ -57,6 +60,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(EventWatch watch, nint context);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint SDL_GL_GetProcAddress(string name);
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();

@@ -16,32 +16,20 @@ public sealed partial class SceneObject
     public Vector2 LocalPosition
     {
         get => localPosition;
-        set
-        {
-            localPosition = value;
-            MarkMoved();
-        }
+        set => Change(ref localPosition, value);
     }
 
     /// <summary>Degrees counter-clockwise, relative to the parent.</summary>
     public float LocalRotation
     {
         get => localRotation;
-        set
-        {
-            localRotation = value;
-            MarkMoved();
-        }
+        set => Change(ref localRotation, value);
     }
 
     public Vector2 LocalScale
     {
         get => localScale;
-        set
-        {
-            localScale = value;
-            MarkMoved();
-        }
+        set => Change(ref localScale, value);
     }
 
     /// <summary>The place in the world, or on the canvas for an object of the screen.</summary>
@@ -96,6 +84,17 @@ public sealed partial class SceneObject
         worldMatrix = Parent is null ? local : local * Parent.worldMatrix;
         computedAt = checkedAt;
         moved = false;
+    }
+
+    /// <summary>Clips and orders mostly write what is there already, which must not count as a move.</summary>
+    private void Change<T>(ref T part, T value)
+        where T : struct, IEquatable<T>
+    {
+        if (!part.Equals(value))
+        {
+            part = value;
+            MarkMoved();
+        }
     }
 
     private void MarkMoved()
