@@ -34,8 +34,9 @@ public sealed class Renderer(GraphicsDevice device, PictureLibrary pictures) : I
         Batch.Clear();
 
         // Without a graphics card the backdrop takes the longest, so it is sent off while the rest is made ready.
+        // A scene's first frame goes in one piece, since it gains more from painting all its pictures at once.
         var items = list.Items;
-        var backdrop = Math.Min(items.Length, BackdropItems);
+        var backdrop = stage.Front.StepCount > 1 ? Math.Min(items.Length, BackdropItems) : items.Length;
         Draw(items[..backdrop], box, exact);
         Sdl.FlushGl();
         Draw(items[backdrop..], box, exact);
