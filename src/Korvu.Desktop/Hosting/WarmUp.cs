@@ -18,6 +18,7 @@ public static class WarmUp
         {
             Compile(typeof(Stage).Assembly);
             Compile(typeof(KorvuGame).Assembly);
+            KorvuGame.BakeClips();
         }));
 
     /// <summary>On a first visit, most of the time to build a scene would go into compiling its builder.</summary>

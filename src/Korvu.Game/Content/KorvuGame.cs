@@ -1,3 +1,4 @@
+using Korvu.Game.Content.Figures.Motions;
 using Korvu.Game.Content.Scenes.Battle;
 using Korvu.Game.Content.Scenes.Common;
 using Korvu.Game.Content.Scenes.Levels;
@@ -9,6 +10,7 @@ using Korvu.Game.Frame;
 using Korvu.Game.Frame.Ads;
 using Korvu.Game.Frame.Links;
 using Korvu.Game.Frame.Saves;
+using Korvu.Game.Units;
 
 namespace Korvu.Game.Content;
 
@@ -32,6 +34,15 @@ public sealed class KorvuGame
     public Stage Stage { get; }
 
     public Services Services { get; }
+
+    /// <summary>Works out every soldier's clips ahead of their first use. Any thread may call it.</summary>
+    public static void BakeClips()
+    {
+        foreach (var kind in UnitKind.All)
+        {
+            SoldierClips.Of(kind);
+        }
+    }
 
     private void Register(string name, Action<Scene, Services> build) =>
         Stage.Register(name, scene => build(scene, Services));
