@@ -48,7 +48,8 @@ internal sealed class Watchdog(ScratchGame game)
             return "the diamonds or the gold are below zero";
         }
 
-        if (battle is not null && StuckUnit(battle) is { } stuck)
+        // Under an ad the battle is held, so nobody can be seen to move.
+        if (battle is not null && game.Stage.Overlay is null && StuckUnit(battle) is { } stuck)
         {
             return $"a {stuck.Kind} is stuck at {stuck.Position}";
         }
@@ -112,7 +113,7 @@ internal sealed class Watchdog(ScratchGame game)
     private bool StaysPut(Unit unit, Battlefield battle)
     {
         var place = unit.Position;
-        bool Cleared() => unit.Position != place || unit.IsDying || !IsOutOfPlace(unit, battle);
+        bool Cleared() => unit.Position != place || unit.IsDying || !unit.Exists || !IsOutOfPlace(unit, battle);
         return !game.RunUntil(Cleared, LongestStandstill);
     }
 }

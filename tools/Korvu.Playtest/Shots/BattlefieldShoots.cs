@@ -51,6 +51,7 @@ internal static class BattlefieldShoots
     private static Shoot Castle(Side side) => new($"castle-{side}".ToLowerInvariant(), (game, snap) =>
     {
         game.SetTiers(stat => stat.TopTier);
+        game.OpenLevelsUpTo(28);
         game.StartBattle(28);
         var battle = game.The<Battlefield>();
         game.The<EnemyControl>().Remove();
