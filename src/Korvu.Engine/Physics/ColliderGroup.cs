@@ -16,6 +16,8 @@ public sealed class ColliderGroup(Layers layer, float reach) : Component
     public void Widen(float wider)
     {
         Reach = wider;
+
+        // The index only notes reaches anew when something has moved.
         Scene.Moves++;
     }
 

@@ -15,14 +15,12 @@ internal sealed class GroupIndex(Scene scene)
     {
         get
         {
-            var all = CollectionsMarshal.AsSpan(entries);
-            for (var i = 0; notedAt != scene.Moves && i < all.Length; i++)
+            if (notedAt != scene.Moves)
             {
-                all[i] = EntryOf(all[i].Group);
+                NoteAnew();
             }
 
-            notedAt = scene.Moves;
-            return all;
+            return CollectionsMarshal.AsSpan(entries);
         }
     }
 
@@ -31,6 +29,16 @@ internal sealed class GroupIndex(Scene scene)
     public void Remove(ColliderGroup group) => entries.RemoveAll(entry => entry.Group == group);
 
     private static Entry EntryOf(ColliderGroup group) => new(group, group.Owner.Position.X, group.Reach);
+
+    private void NoteAnew()
+    {
+        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            entry = EntryOf(entry.Group);
+        }
+
+        notedAt = scene.Moves;
+    }
 
     public readonly record struct Entry(ColliderGroup Group, float X, float Reach);
 }
