@@ -7,7 +7,8 @@ public sealed class Standoff(Troop troop) : IFight
 {
     public bool OwnsClip(int slot) => HasTarget(slot) && !troop.DefendInsideActiveCheck;
 
-    public bool IsOnGuard(int slot, Vector2 position) => HasTarget(slot);
+    /// <summary>Only while it shoots. Sheltering under defend-inside, it stands at ease however near its target is.</summary>
+    public bool IsOnGuard(int slot, Vector2 position) => OwnsClip(slot);
 
     public bool KeepsInside(int slot) => false;
 
