@@ -11,6 +11,9 @@ public sealed class Melee(Troop troop) : Component, IFight
     private const float Speed = 3;
     private const float ArmsLength = 1;
 
+    /// <summary>How near before a unit an opponent may stand and still be struck by its swing.</summary>
+    private const float ShortestBlow = 0.5f;
+
     private readonly bool[] movesToNearOpponentToFight = new bool[troop.Rules.Slots];
 
     public bool OwnsClip(int slot) => troop.Sensing.MinDistance(slot) < ArmsLength;
@@ -27,9 +30,28 @@ public sealed class Melee(Troop troop) : Component, IFight
         EveryStep(Approach, StepOrder.Update.MeleeApproach);
     }
 
-    /// <summary>Always on the side of the unit's own castle, and the same for all who share an opponent.</summary>
-    private Vector2? SpotOf(int slot) =>
-        troop.Sensing.Nearest(slot)?.Position - new Vector2(troop.Side.Forward * ArmsLength, 0);
+    /// <summary>
+    /// Always on the side of the unit's own castle, and the same for all who share an opponent. It is never deeper in
+    /// the castle than a unit takes up a fight: a spot that would be is moved up to that bound while the blow still
+    /// lands from there, and is none at all once it does not, for a fight that cannot be won is not taken up.
+    /// </summary>
+    private Vector2? SpotOf(int slot)
+    {
+        if (troop.Sensing.Nearest(slot) is not { } opponent)
+        {
+            return null;
+        }
+
+        var (side, target) = (troop.Side, opponent.Position);
+        var spot = target with { X = target.X - side.Forward * ArmsLength };
+        if (side.MayEngageAt(spot.X))
+        {
+            return spot;
+        }
+
+        var bound = target with { X = side.RearmostFightX };
+        return (target.X - bound.X) * side.Forward >= ShortestBlow ? bound : null;
+    }
 
     /// <summary>Decides only who closes in: a unit already on its spot swings either way.</summary>
     private void AttackAnimationsAndAttacking()

@@ -49,6 +49,56 @@ public sealed class MeleeTests
     }
 
     [Theory]
+    [InlineData(UnitType.Knight, UnitType.Knight, -3.75f, false)]
+    [InlineData(UnitType.Spearman, UnitType.Spearman, -3.75f, false)]
+    [InlineData(UnitType.Knight, UnitType.Knight, -3.25f, true)]
+    [InlineData(UnitType.Knight, UnitType.Spearman, -3.25f, true)]
+    [InlineData(UnitType.Spearman, UnitType.Spearman, -3.25f, true)]
+    public void AtTheWallsCornerADefenderStrikesFromItsBoundOrKeepsOutOfReach(
+        UnitType attackerType, UnitType defenderType, float postY, bool struck)
+    {
+        using var drill = new Drill();
+        var troop = drill.TroopOf(Side.Enemy, attackerType);
+        var attacker = drill.Spawn(Side.Enemy, attackerType, 40);
+        var corner = new Vector2(troop.Rules.Posts.LowestXAt(postY) + 0.1f, postY);
+        do
+        {
+            drill.Give(Side.Enemy, Order.Attack);
+        }
+        while (troop.Posts[0].DistanceTo(corner) > 0.05f);
+        Assert.True(drill.Game.RunUntil(() => attacker.Position == troop.Posts[0], 30));
+
+        var defender = drill.Recruit(Side.Friend, defenderType, 1)[0];
+        drill.Give(Side.Friend, Order.DefendOutside);
+        drill.Game.Run(30);
+
+        // Out of reach of each other's swings, neither may be hurt.
+        Assert.Equal(struck, IsHurt(attacker));
+        Assert.True(struck || !IsHurt(defender));
+    }
+
+    [Theory]
+    [InlineData("Friend", 0.7f, true)]
+    [InlineData("Friend", -0.3f, false)]
+    [InlineData("Enemy", 0.7f, true)]
+    [InlineData("Enemy", -0.3f, false)]
+    public void AnOpponentDeeperThanTheBoundIsStruckFromItIfTheBlowLandsAndElseLeftAlone(
+        string sideName, float aheadOfBound, bool struck)
+    {
+        using var drill = new Drill();
+        var side = Drill.SideNamed(sideName);
+        var bound = side.RearmostFightX;
+        var attacker = drill.Spawn(side.Opponent, UnitType.Knight, bound + side.Forward * aheadOfBound);
+        var defender = drill.Spawn(side, UnitType.Knight, bound + side.Forward * 5);
+        drill.Give(side, Order.DefendOutside);
+
+        drill.RunPinning(10, attacker);
+
+        Assert.Equal(struck, IsHurt(attacker));
+        Assert.True(struck || defender.Position.DistanceTo(attacker.Position) > 1.5f, $"{defender.Position}");
+    }
+
+    [Theory]
     [InlineData("Friend", 21, 29, true)]
     [InlineData("Friend", 20.9f, 29, false)]
     [InlineData("Friend", 30, 40, false)]
