@@ -9,6 +9,6 @@ public interface IFight
     /// <summary>Whether a unit that stands at a position faces an opponent there, and so must not idle.</summary>
     bool IsOnGuard(int slot, Vector2 position);
 
-    /// <summary>Whether the fight draws the slot's unit to a spot behind its own gate line.</summary>
+    /// <summary>Whether the fight holds the slot's unit behind its gate line, and no order may walk it out.</summary>
     bool KeepsInside(int slot);
 }

@@ -20,8 +20,22 @@ public sealed class Melee(Troop troop) : Component, IFight
 
     public bool IsOnGuard(int slot, Vector2 position) => SpotOf(slot) is { } spot && position.IsAt(spot);
 
-    public bool KeepsInside(int slot) =>
-        movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot && troop.Side.BeyondGate(spot.X) < 0;
+    /// <summary>
+    /// On a spot behind the gate line, and also while the opponent is beyond reach. The unit then waits an arm's
+    /// length short of the line: on it, in the opponent's sight, it would only draw that opponent out of its corner and
+    /// back again, and any nearer it would stand in the way of its swing.
+    /// </summary>
+    public bool KeepsInside(int slot)
+    {
+        if (!movesToNearOpponentToFight[slot] || troop.Sensing.Nearest(slot) is null)
+        {
+            return false;
+        }
+
+        return SpotOf(slot) is { } spot
+            ? troop.Side.BeyondGate(spot.X) < 0
+            : troop.Side.BeyondGate(troop.Units[slot].Position.X) >= -ArmsLength;
+    }
 
     protected override void Start()
     {

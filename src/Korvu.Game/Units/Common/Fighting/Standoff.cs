@@ -7,7 +7,7 @@ public sealed class Standoff(Troop troop) : IFight
 {
     public bool OwnsClip(int slot) => HasTarget(slot) && !troop.DefendInsideActiveCheck;
 
-    /// <summary>Only while it shoots. Sheltering under defend-inside, it stands at ease however near its target is.</summary>
+    /// <summary>Only while it shoots, so that one who shelters under defend-inside stands at ease.</summary>
     public bool IsOnGuard(int slot, Vector2 position) => OwnsClip(slot);
 
     public bool KeepsInside(int slot) => false;

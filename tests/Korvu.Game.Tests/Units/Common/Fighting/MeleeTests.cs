@@ -70,11 +70,18 @@ public sealed class MeleeTests
 
         var defender = drill.Recruit(Side.Friend, defenderType, 1)[0];
         drill.Give(Side.Friend, Order.DefendOutside);
-        drill.Game.Run(30);
+        drill.Game.Run(25);
+        var waiting = defender.Position;
+        drill.Game.Run(5);
 
-        // Out of reach of each other's swings, neither may be hurt.
         Assert.Equal(struck, IsHurt(attacker));
-        Assert.True(struck || !IsHurt(defender));
+        if (!struck)
+        {
+            // Out of the attacker's sight, which a defender on the gate line would draw out of its corner.
+            Assert.False(defender.IsDying);
+            Assert.Equal(waiting, defender.Position);
+            Assert.InRange(waiting.X, Side.Friend.GateX - 1, Side.Friend.GateX - 0.01f);
+        }
     }
 
     [Theory]

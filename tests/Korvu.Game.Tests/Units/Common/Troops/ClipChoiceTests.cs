@@ -10,7 +10,8 @@ public sealed class ClipChoiceTests
     [InlineData("Friend", 22.5f, UnitType.Knight, UnitType.Spearman)]
     [InlineData("Enemy", 83.5f, UnitType.Archer)]
     [InlineData("Enemy", 83.5f, UnitType.Knight, UnitType.Spearman)]
-    public void UnderASiegeTheSheltersStandAtEaseInTheirPlaces(string sideName, float attackerX, params UnitType[] types)
+    public void UnderASiegeTheSheltersStandAtEaseInTheirPlaces(
+        string sideName, float attackerX, params UnitType[] types)
     {
         using var drill = new Drill();
         var side = Drill.SideNamed(sideName);
