@@ -9,6 +9,6 @@ public interface IFight
     /// <summary>Whether a unit that stands at a position faces an opponent there, and so must not idle.</summary>
     bool IsOnGuard(int slot, Vector2 position);
 
-    /// <summary>Whether the fight holds the slot's unit behind its gate line, and no order may walk it out.</summary>
-    bool KeepsInside(int slot);
+    /// <summary>Where the slot's unit heads on its way out, given its lane on the gate line; nowhere while held.</summary>
+    Vector2? WayOut(int slot, Vector2 lane);
 }

@@ -14,6 +14,9 @@ public sealed class Melee(Troop troop) : Component, IFight
     /// <summary>How near before a unit an opponent may stand and still be struck by its swing.</summary>
     private const float ShortestBlow = 0.5f;
 
+    /// <summary>How far short of the gate line a unit waits for an opponent beyond reach: in the gateway.</summary>
+    private const float ShortOfGate = ArmsLength / 2;
+
     private readonly bool[] movesToNearOpponentToFight = new bool[troop.Rules.Slots];
 
     public bool OwnsClip(int slot) => troop.Sensing.MinDistance(slot) < ArmsLength;
@@ -21,20 +24,23 @@ public sealed class Melee(Troop troop) : Component, IFight
     public bool IsOnGuard(int slot, Vector2 position) => SpotOf(slot) is { } spot && position.IsAt(spot);
 
     /// <summary>
-    /// On a spot behind the gate line, and also while the opponent is beyond reach. The unit then waits an arm's
-    /// length short of the line: on it, in the opponent's sight, it would only draw that opponent out of its corner and
-    /// back again, and any nearer it would stand in the way of its swing.
+    /// Its lane, unless the fight holds it: nowhere while it closes in on a spot behind the gate line, and a little
+    /// short of the lane while its opponent stands beyond reach. On the line, in that opponent's sight, it would only
+    /// draw it out of its corner and back again.
     /// </summary>
-    public bool KeepsInside(int slot)
+    public Vector2? WayOut(int slot, Vector2 lane)
     {
         if (!movesToNearOpponentToFight[slot] || troop.Sensing.Nearest(slot) is null)
         {
-            return false;
+            return lane;
         }
 
-        return SpotOf(slot) is { } spot
-            ? troop.Side.BeyondGate(spot.X) < 0
-            : troop.Side.BeyondGate(troop.Units[slot].Position.X) >= -ArmsLength;
+        if (SpotOf(slot) is { } spot)
+        {
+            return troop.Side.BeyondGate(spot.X) < 0 ? null : lane;
+        }
+
+        return lane with { X = lane.X - troop.Side.Forward * ShortOfGate };
     }
 
     protected override void Start()

@@ -10,7 +10,7 @@ public sealed class Standoff(Troop troop) : IFight
     /// <summary>Only while it shoots, so that one who shelters under defend-inside stands at ease.</summary>
     public bool IsOnGuard(int slot, Vector2 position) => OwnsClip(slot);
 
-    public bool KeepsInside(int slot) => false;
+    public Vector2? WayOut(int slot, Vector2 lane) => lane;
 
     /// <summary>A castle in range does not count once its last fighter is gone.</summary>
     private bool HasTarget(int slot) => troop.Sensing.AnyOpponent && troop.Sensing.InRange(slot);

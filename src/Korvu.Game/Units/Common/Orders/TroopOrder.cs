@@ -82,7 +82,7 @@ public abstract class TroopOrder(Order order, Troop troop, IFight fight, int slo
         Move.ToCheckOutside => troop.Side.AdvancePoint,
 
         // Pulled to the gate and to an attacker behind it at once, a defender would reach neither.
-        Move.ToGates when !fight.KeepsInside(slot - Offset) => Lanes[slot],
+        Move.ToGates => fight.WayOut(slot - Offset, Lanes[slot]),
         _ => null,
     };
 }

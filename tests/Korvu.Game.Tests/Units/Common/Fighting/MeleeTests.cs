@@ -77,10 +77,10 @@ public sealed class MeleeTests
         Assert.Equal(struck, IsHurt(attacker));
         if (!struck)
         {
-            // Out of the attacker's sight, which a defender on the gate line would draw out of its corner.
+            // Short of the gate line, out of the sight that would draw the attacker out of its corner again and again.
             Assert.False(defender.IsDying);
             Assert.Equal(waiting, defender.Position);
-            Assert.InRange(waiting.X, Side.Friend.GateX - 1, Side.Friend.GateX - 0.01f);
+            Assert.Equal(Side.Friend.GateX - 0.5f, waiting.X);
         }
     }
 
