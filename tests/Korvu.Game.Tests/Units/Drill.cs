@@ -44,6 +44,16 @@ internal sealed class Drill : IDisposable
     public Unit[] Recruit(Side side, UnitType type, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => Spawn(side, type, side.GateX - 24 * side.Forward, -4))];
 
+    /// <summary>Gives the attack order until the first slot's post lies near a point.</summary>
+    public void DrawFirstPostNear(Side side, UnitType type, Vector2 point, float within)
+    {
+        do
+        {
+            Give(side, Order.Attack);
+        }
+        while (TroopOf(side, type).Posts[0].DistanceTo(point) > within);
+    }
+
     public void Give(Side side, Order order)
     {
         Battle[side].Orders.Give(order);

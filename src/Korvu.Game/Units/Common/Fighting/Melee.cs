@@ -30,12 +30,12 @@ public sealed class Melee(Troop troop) : Component, IFight
     /// </summary>
     public Vector2? WayOut(int slot, Vector2 lane)
     {
-        if (!movesToNearOpponentToFight[slot] || troop.Sensing.Nearest(slot) is null)
+        if (!movesToNearOpponentToFight[slot] || troop.Sensing.Nearest(slot) is not { } opponent)
         {
             return lane;
         }
 
-        if (SpotOf(slot) is { } spot)
+        if (SpotBefore(opponent) is { } spot)
         {
             return troop.Side.BeyondGate(spot.X) < 0 ? null : lane;
         }
@@ -50,18 +50,15 @@ public sealed class Melee(Troop troop) : Component, IFight
         EveryStep(Approach, StepOrder.Update.MeleeApproach);
     }
 
+    private Vector2? SpotOf(int slot) => troop.Sensing.Nearest(slot) is { } opponent ? SpotBefore(opponent) : null;
+
     /// <summary>
     /// Always on the side of the unit's own castle, and the same for all who share an opponent. It is never deeper in
     /// the castle than a unit takes up a fight: a spot that would be is moved up to that bound while the blow still
     /// lands from there, and is none at all once it does not, for a fight that cannot be won is not taken up.
     /// </summary>
-    private Vector2? SpotOf(int slot)
+    private Vector2? SpotBefore(SceneObject opponent)
     {
-        if (troop.Sensing.Nearest(slot) is not { } opponent)
-        {
-            return null;
-        }
-
         var (side, target) = (troop.Side, opponent.Position);
         var spot = target with { X = target.X - side.Forward * ArmsLength };
         if (side.MayEngageAt(spot.X))

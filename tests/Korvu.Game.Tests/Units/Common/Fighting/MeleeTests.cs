@@ -61,11 +61,7 @@ public sealed class MeleeTests
         var troop = drill.TroopOf(Side.Enemy, attackerType);
         var attacker = drill.Spawn(Side.Enemy, attackerType, 40);
         var corner = new Vector2(troop.Rules.Posts.LowestXAt(postY) + 0.1f, postY);
-        do
-        {
-            drill.Give(Side.Enemy, Order.Attack);
-        }
-        while (troop.Posts[0].DistanceTo(corner) > 0.05f);
+        drill.DrawFirstPostNear(Side.Enemy, attackerType, corner, within: 0.05f);
         Assert.True(drill.Game.RunUntil(() => attacker.Position == troop.Posts[0], 30));
 
         var defender = drill.Recruit(Side.Friend, defenderType, 1)[0];

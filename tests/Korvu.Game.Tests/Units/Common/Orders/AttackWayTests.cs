@@ -34,12 +34,7 @@ public sealed class AttackWayTests
 
         foreach (var corner in corners)
         {
-            do
-            {
-                drill.Give(side, Order.Attack);
-            }
-            while (troop.Posts[0].DistanceTo(corner) > 0.02f);
-
+            drill.DrawFirstPostNear(side, type, corner, within: 0.02f);
             Assert.True(drill.Game.RunUntil(() => unit.Position == troop.Posts[0], 30));
             var health = castle.CurHealth;
             Assert.True(drill.Game.RunUntil(() => castle.CurHealth < health, 1.5f), $"No hit from {unit.Position}.");
