@@ -35,9 +35,7 @@ internal static class TroopCommand
             var sensing = command.AddChild($"CheckingDistances{types}{side}")
                 .Add(new Sensing(kind, rules.Slots, battle.Units));
             var troop = command.Add(new Troop(rules, battle, sensing));
-            IFight fight = rules.FightsHandToHand
-                ? command.AddChild($"AttackOf{kind}").Add(new Melee(troop))
-                : new Standoff(troop);
+            IFight fight = rules.FightsHandToHand ? Melee(command, troop) : new Standoff(troop);
             command.AddChild($"Anim{kind}").Add(new ClipChoice(troop, fight));
             command.AddChild($"{prefix}AttackWay{types}").Add(new AttackWay(troop, fight));
             inside = command.AddChild($"{prefix}DefendInside{types}").Add(new DefendInside(troop, fight, inside));
@@ -46,5 +44,14 @@ internal static class TroopCommand
         }
 
         return troops;
+    }
+
+    /// <summary>Fights before the own castle's wall, and senses only the opponents that it can strike there.</summary>
+    private static Melee Melee(SceneObject command, Troop troop)
+    {
+        var besiegers = troop.Side.IsFriend ? KnightRules.Enemy : KnightRules.Friend;
+        var melee = command.AddChild($"AttackOf{troop.Kind}").Add(new Melee(troop, new(troop.Side, besiegers.Posts)));
+        troop.Sensing.CanFight = melee.CanStrike;
+        return melee;
     }
 }

@@ -3,19 +3,14 @@ using Korvu.Game.Units.Common.Troops;
 namespace Korvu.Game.Units.Common.Fighting;
 
 /// <summary>
-/// Hand-to-hand fighting. A unit with an opponent in range closes in to its melee spot, an arm's length before that
+/// Hand-to-hand fighting. A unit with an opponent in range closes in to its melee spot, an arm's length from that
 /// opponent, and swings there or on its attack post. It is the swing that does the damage.
 /// </summary>
-public sealed class Melee(Troop troop) : Component, IFight
+/// <param name="wall">The front of the unit's own castle, before which its defenders strike the besiegers.</param>
+public sealed class Melee(Troop troop, WallFace wall) : Component, IFight
 {
     private const float Speed = 3;
     private const float ArmsLength = 1;
-
-    /// <summary>How near before a unit an opponent may stand and still be struck by its swing.</summary>
-    private const float ShortestBlow = 0.5f;
-
-    /// <summary>How far short of the gate line a unit waits for an opponent beyond reach: in the gateway.</summary>
-    private const float ShortOfGate = ArmsLength / 2;
 
     private readonly bool[] movesToNearOpponentToFight = new bool[troop.Rules.Slots];
 
@@ -24,24 +19,22 @@ public sealed class Melee(Troop troop) : Component, IFight
     public bool IsOnGuard(int slot, Vector2 position) => SpotOf(slot) is { } spot && position.IsAt(spot);
 
     /// <summary>
-    /// Its lane, unless the fight holds it: nowhere while it closes in on a spot behind the gate line, and a little
-    /// short of the lane while its opponent stands beyond reach. On the line, in that opponent's sight, it would only
-    /// draw it out of its corner and back again.
+    /// Its lane, unless the fight takes it elsewhere from within the castle: nowhere while it closes in on a spot that
+    /// lies no further out than the gate line, for pulled to the gate and to the spot at once it would reach neither.
     /// </summary>
     public Vector2? WayOut(int slot, Vector2 lane)
     {
-        if (!movesToNearOpponentToFight[slot] || troop.Sensing.Nearest(slot) is not { } opponent)
+        if (!movesToNearOpponentToFight[slot] || SpotOf(slot) is not { } spot)
         {
             return lane;
         }
 
-        if (SpotBefore(opponent) is { } spot)
-        {
-            return troop.Side.BeyondGate(spot.X) < 0 ? null : lane;
-        }
-
-        return lane with { X = lane.X - troop.Side.Forward * ShortOfGate };
+        var withinGate = troop.Side.BeyondGate(spot.X) <= 0;
+        return withinGate && WayTo(spot, troop.InSlots[slot].Position) is not null ? null : lane;
     }
+
+    /// <summary>Whether an opponent who stands there can be struck at all. One who cannot is left alone.</summary>
+    public bool CanStrike(Vector2 opponent) => SpotAt(opponent) is not null;
 
     protected override void Start()
     {
@@ -50,24 +43,46 @@ public sealed class Melee(Troop troop) : Component, IFight
         EveryStep(Approach, StepOrder.Update.MeleeApproach);
     }
 
-    private Vector2? SpotOf(int slot) => troop.Sensing.Nearest(slot) is { } opponent ? SpotBefore(opponent) : null;
+    private Vector2? SpotOf(int slot) => troop.Sensing.Nearest(slot) is { } opponent ? SpotAt(opponent.Position) : null;
 
     /// <summary>
-    /// Always on the side of the unit's own castle, and the same for all who share an opponent. It is never deeper in
-    /// the castle than a unit takes up a fight: a spot that would be is moved up to that bound while the blow still
-    /// lands from there, and is none at all once it does not, for a fight that cannot be won is not taken up.
+    /// An arm's length before the opponent, on the side of the unit's own castle, and the same for all who share that
+    /// opponent. Where this lies in the wall, or deeper in the castle than a unit takes up a fight, the spot is an arm's
+    /// length beyond the opponent instead, and the unit strikes back toward its castle.
     /// </summary>
-    private Vector2? SpotBefore(SceneObject opponent)
+    private Vector2? SpotAt(Vector2 opponent)
     {
-        var (side, target) = (troop.Side, opponent.Position);
-        var spot = target with { X = target.X - side.Forward * ArmsLength };
-        if (side.MayEngageAt(spot.X))
+        var side = troop.Side;
+        var before = opponent with { X = opponent.X - side.Forward * ArmsLength };
+        if (side.MayEngageAt(before.X) && wall.IsOpen(before))
+        {
+            return before;
+        }
+
+        var beyond = opponent with { X = opponent.X + side.Forward * ArmsLength };
+        return side.MayEngageAt(beyond.X) && wall.IsOpen(beyond) ? beyond : null;
+    }
+
+    /// <summary>
+    /// Where a unit heads for its spot: straight there, except for a spot before the wall but within the gate line.
+    /// The wall stands between that spot and the castle, so a unit goes out through the gate, along the gate line to
+    /// the spot's depth, and then to the spot; and nowhere of its own while it is still in the castle.
+    /// </summary>
+    private Vector2? WayTo(Vector2 spot, Vector2 from)
+    {
+        var side = troop.Side;
+        if (side.BeyondGate(spot.X) >= 0 || wall.Shelters(spot))
         {
             return spot;
         }
 
-        var bound = target with { X = side.RearmostFightX };
-        return (target.X - bound.X) * side.Forward >= ShortestBlow ? bound : null;
+        if (side.BeyondGate(from.X) < 0)
+        {
+            return wall.Shelters(from) ? null : spot;
+        }
+
+        var corner = spot with { X = side.GateX };
+        return from.IsAt(corner) ? spot : corner;
     }
 
     /// <summary>Decides only who closes in: a unit already on its spot swings either way.</summary>
@@ -87,9 +102,10 @@ public sealed class Melee(Troop troop) : Component, IFight
         var units = troop.InSlots;
         for (var slot = 0; slot < units.Length; slot++)
         {
-            if (movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot)
+            var unit = units[slot];
+            if (movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot && WayTo(spot, unit.Position) is { } way)
             {
-                units[slot].StepToward(spot, Speed);
+                unit.StepToward(way, Speed);
             }
         }
     }
@@ -99,10 +115,16 @@ public sealed class Melee(Troop troop) : Component, IFight
         var units = troop.InSlots;
         for (var slot = 0; slot < units.Length; slot++)
         {
-            var position = units[slot].Position;
-            if (IsOnGuard(slot, position) || position.IsAt(troop.Posts[slot]))
+            var unit = units[slot];
+            if (troop.Sensing.Nearest(slot) is { } opponent && SpotAt(opponent.Position) is { } spot
+                && unit.Position.IsAt(spot))
             {
-                units[slot].Play(troop.Kind.Clips.Attack.Toward(troop.Side.Forward));
+                unit.Play(troop.Kind.Clips.Attack.Toward(opponent.Position.X - spot.X));
+            }
+
+            if (unit.Position.IsAt(troop.Posts[slot]))
+            {
+                unit.Play(troop.Kind.Clips.Attack.Toward(troop.Side.Forward));
             }
         }
     }

@@ -29,6 +29,12 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
     /// <summary>A part of the opposing castle that is always a candidate, and that wins ties.</summary>
     public SceneObject? CastleTarget { get; set; }
 
+    /// <summary>
+    /// Which opponents the slots can fight at all, by where they stand; all, unless it is set. The others are never
+    /// sensed, so they neither draw a unit nor hold it, nor hide an opponent behind them.
+    /// </summary>
+    public Func<Vector2, bool>? CanFight { get; set; }
+
     /// <summary>Whether the other side has any unit of a sensed type, wherever it stands.</summary>
     public bool AnyOpponent { get; private set; }
 
@@ -56,16 +62,20 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
     {
         var opponent = kind.Side.Opponent;
         candidates.Clear();
+        AnyOpponent = false;
         foreach (var type in SensedTypes)
         {
             foreach (var unit in units[UnitKind.Of(opponent, type)])
             {
+                AnyOpponent = true;
                 var position = unit.Position;
-                candidates.Add(new(unit.Owner, position, SeesIntoCastle || opponent.BeyondGate(position.X) >= 0));
+                if (CanFight?.Invoke(position) ?? true)
+                {
+                    candidates.Add(new(unit.Owner, position, SeesIntoCastle || opponent.BeyondGate(position.X) >= 0));
+                }
             }
         }
 
-        AnyOpponent = candidates.Count > 0;
         if (CastleTarget is { } castle)
         {
             candidates.Add(new(castle, castle.Position, InZone: true));

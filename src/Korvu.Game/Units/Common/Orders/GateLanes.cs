@@ -8,6 +8,9 @@ public sealed class GateLanes(Side side, int slots)
 
     private readonly float[] yToMoveToGates = new float[slots];
 
+    /// <summary>Whether a depth is one of the lanes by which units pass through the gateway.</summary>
+    public static bool Include(float y) => y >= FrontY && y <= BackY;
+
     /// <summary>The slot's point on the gate line.</summary>
     public Vector2 this[int slot] => new(side.GateX, yToMoveToGates[slot]);
 

@@ -1,5 +1,6 @@
 using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Orders;
+using Korvu.Game.Units.Common.Troops;
 
 namespace Korvu.Game.Tests.Units.Common.Fighting;
 
@@ -32,93 +33,150 @@ public sealed class MeleeTests
     [Theory]
     [InlineData("Friend", UnitType.Knight, Order.DefendOutside, 23.3f)]
     [InlineData("Friend", UnitType.Spearman, Order.Attack, 22.5f)]
-    [InlineData("Enemy", UnitType.Knight, Order.Attack, 85.7f)]
+    [InlineData("Enemy", UnitType.Knight, Order.Attack, 84.7f)]
     [InlineData("Enemy", UnitType.Spearman, Order.DefendOutside, 83.1f)]
     public void ADefenderStrikesAnAttackerInItsOwnGate(string sideName, UnitType type, Order order, float attackerX)
     {
         using var drill = new Drill();
         var side = Drill.SideNamed(sideName);
-        var attacker = drill.Spawn(side.Opponent, UnitType.Spearman, attackerX, -3);
+        var attacker = drill.Spawn(side.Opponent, UnitType.Spearman, attackerX, -3.25f);
         drill.Give(side.Opponent, Order.DefendInside);
         drill.Recruit(side, type, 1);
         drill.Give(side, order);
 
-        drill.RunPinning(11, attacker);
+        drill.RunPinning(12, attacker);
 
         Assert.True(IsHurt(attacker));
     }
 
     [Theory]
-    [InlineData(UnitType.Knight, UnitType.Knight, -3.75f, false)]
-    [InlineData(UnitType.Spearman, UnitType.Spearman, -3.75f, false)]
-    [InlineData(UnitType.Knight, UnitType.Knight, -3.25f, true)]
-    [InlineData(UnitType.Knight, UnitType.Spearman, -3.25f, true)]
-    [InlineData(UnitType.Spearman, UnitType.Spearman, -3.25f, true)]
-    public void AtTheWallsCornerADefenderStrikesFromItsBoundOrKeepsOutOfReach(
-        UnitType attackerType, UnitType defenderType, float postY, bool struck)
+    [InlineData("Friend", UnitType.Knight, UnitType.Knight, -3.75f)]
+    [InlineData("Friend", UnitType.Spearman, UnitType.Knight, -3.25f)]
+    [InlineData("Friend", UnitType.Knight, UnitType.Spearman, -3.25f)]
+    [InlineData("Enemy", UnitType.Spearman, UnitType.Spearman, -3.75f)]
+    [InlineData("Enemy", UnitType.Knight, UnitType.Knight, -3.25f)]
+    [InlineData("Enemy", UnitType.Spearman, UnitType.Knight, -3.25f)]
+    public void AnAttackerOnEitherDeepestBandIsKilledFromBeforeTheWall(
+        string sideName, UnitType attackerType, UnitType defenderType, float postY)
     {
         using var drill = new Drill();
-        var troop = drill.TroopOf(Side.Enemy, attackerType);
-        var attacker = drill.Spawn(Side.Enemy, attackerType, 40);
-        var corner = new Vector2(troop.Rules.Posts.LowestXAt(postY) + 0.1f, postY);
-        drill.DrawFirstPostNear(Side.Enemy, attackerType, corner, within: 0.05f);
-        Assert.True(drill.Game.RunUntil(() => attacker.Position == troop.Posts[0], 30));
+        var side = Drill.SideNamed(sideName);
+        var troop = drill.TroopOf(side.Opponent, attackerType);
+        var attacker = drill.Spawn(side.Opponent, attackerType, side.GateX + 15 * side.Forward);
+        // Near the deepest post of the band, against the wall: its lowest x before the player's castle, else its highest.
+        var deepest = troop.Rules.Posts.LowestXAt(postY) + (side.IsFriend ? 0.05f : 0.15f);
+        drill.DrawFirstPostNear(side.Opponent, attackerType, new(deepest, postY), within: 0.05f);
+        Assert.True(drill.Game.RunUntil(() => attacker.Position == troop.Posts[0], 30), $"{attacker.Position}");
 
-        var defender = drill.Recruit(Side.Friend, defenderType, 1)[0];
-        drill.Give(Side.Friend, Order.DefendOutside);
-        drill.Game.Run(25);
-        var waiting = defender.Position;
-        drill.Game.Run(5);
+        var defender = drill.Recruit(side, defenderType, 1)[0];
+        drill.Give(side, Order.DefendOutside);
 
-        Assert.Equal(struck, IsHurt(attacker));
-        if (!struck)
+        // It may come off its post to meet the defender, but while it holds the post, no blow comes from the wall.
+        var fromTheWall = 0;
+        attacker.Health!.Hurt += () => fromTheWall +=
+            attacker.Position == troop.Posts[0] && side.BeyondGate(defender.Position.X) < side.BeyondGate(attacker.Position.X)
+                ? 1
+                : 0;
+
+        Assert.True(drill.Game.RunUntil(() => attacker.IsDying, 30), $"{defender.Position}");
+        Assert.Equal(0, fromTheWall);
+    }
+
+    [Theory]
+    [InlineData("Friend", 30f, -2f, 29f)]
+    [InlineData("Friend", 22.5f, -1.5f, 21.5f)]
+    [InlineData("Friend", 22.5f, -2.75f, 23.5f)]
+    [InlineData("Friend", 21.7f, -1.5f, 22.7f)]
+    [InlineData("Friend", 20.7f, -3.75f, 21.7f)]
+    [InlineData("Friend", 21.7f, -2f, null)]
+    [InlineData("Enemy", 75f, -2f, 76f)]
+    [InlineData("Enemy", 84.7f, -3.25f, 83.7f)]
+    [InlineData("Enemy", 85.7f, -3.75f, 84.7f)]
+    [InlineData("Enemy", 92f, -1.5f, 93f)]
+    [InlineData("Enemy", 92f, -2f, null)]
+    public void AUnitStrikesFromBeforeItsOpponentUnlessTheWallOrTheBoundStandsInTheWay(
+        string sideName, float opponentX, float y, float? spotX)
+    {
+        using var drill = new Drill();
+        var side = Drill.SideNamed(sideName);
+        StandStill(drill, side.Opponent);
+        var opponent = drill.Spawn(side.Opponent, UnitType.Archer, opponentX, y);
+        opponent.Health!.TakeDamage(-100 * opponent.Health.MaxHealth);
+        var health = opponent.Health.CurHealth;
+        var start = new Vector2(opponentX + 4 * side.Forward, y);
+        var unit = drill.Spawn(side, UnitType.Knight, start.X, start.Y);
+
+        drill.RunPinning(8, opponent);
+
+        if (spotX is { } x)
         {
-            // Short of the gate line, out of the sight that would draw the attacker out of its corner again and again.
-            Assert.False(defender.IsDying);
-            Assert.Equal(waiting, defender.Position);
-            Assert.Equal(Side.Friend.GateX - 0.5f, waiting.X);
+            Assert.Equal(new Vector2(x, y), unit.Position);
+            Assert.True(unit.IsPlaying(unit.Kind.Clips.Attack.Toward(opponentX - x)), "It faces away.");
+            Assert.True(opponent.Health.CurHealth < health, "No blow landed.");
+        }
+        else
+        {
+            Assert.Equal(start, unit.Position);
         }
     }
 
     [Theory]
-    [InlineData("Friend", 0.7f, true)]
-    [InlineData("Friend", -0.3f, false)]
-    [InlineData("Enemy", 0.7f, true)]
-    [InlineData("Enemy", -0.3f, false)]
-    public void AnOpponentDeeperThanTheBoundIsStruckFromItIfTheBlowLandsAndElseLeftAlone(
-        string sideName, float aheadOfBound, bool struck)
+    [InlineData("Friend", UnitType.Knight)]
+    [InlineData("Friend", UnitType.Spearman)]
+    [InlineData("Enemy", UnitType.Knight)]
+    [InlineData("Enemy", UnitType.Spearman)]
+    public void AnAttackerWithinReachIsStruckThoughAnotherNearerOneWasOutOfReach(string sideName, UnitType type)
     {
         using var drill = new Drill();
         var side = Drill.SideNamed(sideName);
-        var bound = side.RearmostFightX;
-        var attacker = drill.Spawn(side.Opponent, UnitType.Knight, bound + side.Forward * aheadOfBound);
-        var defender = drill.Spawn(side, UnitType.Knight, bound + side.Forward * 5);
+        StandStill(drill, side.Opponent, both: false);
+
+        // On the two deepest bands of posts, one beside the other, where once only the first could be struck.
+        Vector2[] posts = side.IsFriend ? [new(21.75f, -3.48f), new(20.77f, -3.68f)] : [new(84.75f, -3.48f), new(85.73f, -3.68f)];
+        Unit[] attackers = [.. posts.Select(post => drill.Spawn(side.Opponent, UnitType.Knight, post.X, post.Y))];
+        drill.Recruit(side, type, 1);
         drill.Give(side, Order.DefendOutside);
 
-        drill.RunPinning(10, attacker);
+        drill.RunPinning(25, attackers);
 
-        Assert.Equal(struck, IsHurt(attacker));
-        Assert.True(struck || defender.Position.DistanceTo(attacker.Position) > 1.5f, $"{defender.Position}");
+        Assert.All(attackers, attacker => Assert.True(IsHurt(attacker)));
     }
 
     [Theory]
-    [InlineData("Friend", 21, 29, true)]
-    [InlineData("Friend", 20.9f, 29, false)]
-    [InlineData("Friend", 30, 40, false)]
-    [InlineData("Enemy", 100, 92, true)]
-    [InlineData("Enemy", 100.1f, 92, false)]
-    public void AKnightClosesInOnlyInRangeAndNotFromDeepInItsCastle(
-        string sideName, float x, float opponentX, bool closesIn)
+    [InlineData("Friend", Order.DefendInside)]
+    [InlineData("Friend", Order.DefendOutside)]
+    [InlineData("Enemy", Order.DefendInside)]
+    [InlineData("Enemy", Order.DefendOutside)]
+    public void TheAttackOrderSendsEveryKnightAndSpearmanToHisPostPastTheWallsCorner(string sideName, Order before)
     {
         using var drill = new Drill();
         var side = Drill.SideNamed(sideName);
-        drill.Game.Scene.All<DefendOutside>().ToList().ForEach(formation => formation.Remove());
-        var knight = drill.Spawn(side, UnitType.Knight, x);
-        drill.RunPinning(0.4f, knight, drill.Spawn(side.Opponent, UnitType.Archer, opponentX));
+        var castle = drill.Battle[side].Castle;
+        castle.TakeDamage(-100 * castle.MaxHealth);
+        Unit[] besiegers =
+        [
+            drill.Spawn(side.Opponent, UnitType.Knight, side.GateX + 15 * side.Forward),
+            drill.Spawn(side.Opponent, UnitType.Spearman, side.GateX + 15 * side.Forward),
+        ];
+        drill.Game.Run(0.4f);
+        var posts = new[] { UnitType.Knight, UnitType.Spearman }.Select(type => drill.TroopOf(side.Opponent, type).Posts);
+        do
+        {
+            drill.Give(side.Opponent, Order.Attack);
+        }
+        while (posts.Any(post => post[0].Y > -3.5f));
 
-        drill.Game.Step();
+        var army = new[] { UnitType.Knight, UnitType.Spearman }.SelectMany(type => drill.Recruit(side, type, 3)).ToList();
+        drill.Give(side, before);
+        Assert.True(drill.Game.RunUntil(() => besiegers.All(unit => unit.Position.Y <= -3.5f), 15));
+        drill.Game.Run(10);
+        drill.Give(side, Order.Attack);
 
-        Assert.Equal(closesIn, knight.Position.X != x);
+        bool OnPost(Unit unit) =>
+            unit.Position == drill.TroopOf(side, unit.Kind.Type).Posts[Array.IndexOf(drill.Battle.Units[unit.Kind], unit)];
+        Assert.True(drill.Game.RunUntil(() => army.All(unit => unit.IsDying || OnPost(unit)), 60));
+        Assert.True(army.Count(unit => !unit.IsDying) >= 4);
+        Assert.All(besiegers, besieger => Assert.True(besieger.IsDying));
     }
 
     [Fact]
@@ -150,6 +208,15 @@ public sealed class MeleeTests
         game.Run(4);
 
         Assert.Single(knights.DistinctBy(knight => knight.Position));
+    }
+
+    /// <summary>Leaves the units of one side, or of both, where they are put; the side sheltering takes up no fight.</summary>
+    private static void StandStill(Drill drill, Side sheltering, bool both = true)
+    {
+        var orders = drill.Game.Scene.All<TroopOrder>()
+            .Where(order => both || order.Owner.Parent!.Require<Troop>().Side == sheltering);
+        orders.ToList().ForEach(order => order.Remove());
+        drill.Give(sheltering, Order.DefendInside);
     }
 
     private static bool IsHurt(Unit unit) => unit.Health!.CurHealth < unit.Health.MaxHealth;
