@@ -5,6 +5,7 @@ using Korvu.Game.Frame.Modes;
 using Korvu.Game.Frame.Saves;
 using Korvu.Game.Units;
 using Korvu.Game.Units.Common.Orders;
+using Korvu.Game.Units.Common.Troops;
 using Korvu.Game.Upgrades.Flags;
 using Korvu.Harness;
 using Korvu.Playtest.Bench;
@@ -14,6 +15,9 @@ namespace Korvu.Playtest.Shots;
 /// <summary>The field: a crowd in each landscape, the online dress, and each castle from muster to fall.</summary>
 internal static class BattlefieldShoots
 {
+    private static readonly (UnitType Type, float Y)[] CornerWave =
+        [(UnitType.Knight, -3.8f), (UnitType.Spearman, -3.2f), (UnitType.Knight, -2.6f)];
+
     private static readonly (UnitType Type, int Count)[] Host =
         [(UnitType.Spearman, 5), (UnitType.Knight, 10), (UnitType.Archer, 5), (UnitType.Striker, 2)];
 
@@ -24,6 +28,7 @@ internal static class BattlefieldShoots
         Crowd("snow", level: 25),
         new("online", Online),
         .. Side.Both.Select(Castle),
+        .. Side.Both.Select(Corner),
     ];
 
     private static Shoot Crowd(string landscape, int level) => new($"crowd-{landscape}", (game, snap) =>
@@ -82,6 +87,51 @@ internal static class BattlefieldShoots
         Watch(Order.DefendInside, seconds: 0.15f, beyondGate: 0, "6-blast");
         Watch(Order.DefendInside, seconds: 0.6f, beyondGate: 0, "7-fall");
         Watch(Order.DefendInside, seconds: 1.8f, beyondGate: 0, "8-ruin");
+    });
+
+    /// <summary>A few besiegers on the posts nearest the wall's front corner, and the defenders who come out to them.</summary>
+    private static Shoot Corner(Side side) => new($"corner-{side}".ToLowerInvariant(), (game, snap) =>
+    {
+        game.SetTiers(stat => stat.TopTier / 2);
+        game.OpenLevelsUpTo(12);
+        game.StartBattle(12);
+        var battle = game.The<Battlefield>();
+        game.The<EnemyControl>().Remove();
+        game.Scene.All<Spawning>().ToList().ForEach(spawning => spawning.Remove());
+        game.Step();
+        game.Scene.All<Unit>().ToList().ForEach(unit => unit.Owner.Remove());
+        var (castle, besiegers) = (battle[side].Castle, battle[side.Opponent].Orders);
+        castle.TakeDamage(-10 * castle.MaxHealth);
+        game.Scene.Camera.X = side.GateX + 2.5f * side.Forward;
+
+        var field = side.GateX + 12 * side.Forward;
+        foreach (var (type, y) in CornerWave)
+        {
+            battle.Barracks.Spawn(UnitKind.Of(side.Opponent, type), new Vector2(field, y));
+        }
+
+        // The posts are drawn once the registry has listed the wave.
+        game.Run(1.2f);
+        var troops = game.Scene.All<Troop>().Where(troop => troop.Side == side.Opponent && troop.Rules.FightsHandToHand);
+        do
+        {
+            besiegers.Give(Order.Attack);
+            besiegers.AssignXAndYValues();
+        }
+        while (troops.Any(troop => troop.Units.Select((_, slot) => troop.Posts[slot].Y).Any(y => y > -3)));
+
+        game.Run(6);
+        snap("1-besieged");
+        foreach (var type in (UnitType[])[UnitType.Knight, UnitType.Spearman, UnitType.Knight])
+        {
+            battle.Barracks.Spawn(UnitKind.Of(side, type), new Vector2(side.GateX - 6 * side.Forward, -1.5f));
+        }
+
+        battle[side].Orders.Give(Order.DefendOutside);
+        game.Run(2.4f);
+        snap("2-sortie");
+        game.Run(2.4f);
+        snap("3-struck");
     });
 
     private static void Muster(Battlefield battle, Side side, float beyondGate)
