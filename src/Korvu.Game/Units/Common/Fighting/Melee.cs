@@ -21,6 +21,7 @@ public sealed class Melee(Troop troop, WallFace wall) : Component, IFight
     /// <summary>
     /// Its lane, unless the fight takes it elsewhere from within the castle: nowhere while it closes in on a spot that
     /// lies no further out than the gate line, for pulled to the gate and to the spot at once it would reach neither.
+    /// A spot before the wall is reached by the lane all the same, as long as the unit is still in the castle.
     /// </summary>
     public Vector2? WayOut(int slot, Vector2 lane)
     {
