@@ -54,6 +54,17 @@ internal sealed class Drill : IDisposable
         while (TroopOf(side, type).Posts[0].DistanceTo(point) > within);
     }
 
+    /// <summary>Gives the attack order until the post of every listed knight and spearman lies at a depth or before it.</summary>
+    public void DrawPostsAtOrBefore(Side side, float y)
+    {
+        Troop[] troops = [TroopOf(side, UnitType.Knight), TroopOf(side, UnitType.Spearman)];
+        do
+        {
+            Give(side, Order.Attack);
+        }
+        while (troops.Any(troop => troop.Units.Select((_, slot) => troop.Posts[slot].Y).Any(postY => postY > y)));
+    }
+
     public void Give(Side side, Order order)
     {
         Battle[side].Orders.Give(order);

@@ -88,11 +88,7 @@ internal sealed class CornerSiege
     {
         // Once the registry has listed the wave, every one of its posts is drawn anew until all lie deep enough.
         drill.Game.Run(0.4f);
-        do
-        {
-            drill.Give(side.Opponent, Order.Attack);
-        }
-        while (besiegers.Values.Any(troop => troop.Units.Select((_, slot) => troop.Posts[slot].Y).Any(y => y > -3)));
+        drill.DrawPostsAtOrBefore(side.Opponent, -3);
 
         drill.Game.RunUntil(() => attackers.All(IsOnPost), 20);
         var count = attackers.Length + 1 + random.Next(2);

@@ -159,12 +159,7 @@ public sealed class MeleeTests
             drill.Spawn(side.Opponent, UnitType.Spearman, side.GateX + 15 * side.Forward),
         ];
         drill.Game.Run(0.4f);
-        var posts = new[] { UnitType.Knight, UnitType.Spearman }.Select(type => drill.TroopOf(side.Opponent, type).Posts);
-        do
-        {
-            drill.Give(side.Opponent, Order.Attack);
-        }
-        while (posts.Any(post => post[0].Y > -3.5f));
+        drill.DrawPostsAtOrBefore(side.Opponent, -3.5f);
 
         var army = new[] { UnitType.Knight, UnitType.Spearman }.SelectMany(type => drill.Recruit(side, type, 3)).ToList();
         drill.Give(side, before);
