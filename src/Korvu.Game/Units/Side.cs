@@ -12,6 +12,7 @@ public sealed record Side(string Name, float GateX, int Forward, string CastleTa
         new(nameof(Friend), GateX: 23, Forward: +1, "friendlyCastle", Layers.Number(1), Layers.Number(2))
         {
             RearmostFightX = 21,
+            WallX = 25.69f,
             AdvancePoint = new Vector2(51, -3),
             InsideGrid = new FormationGrid(origin: 0, forward: +1),
             OutsideGrid = new FormationGrid(origin: 21_200, forward: +1),
@@ -21,6 +22,7 @@ public sealed record Side(string Name, float GateX, int Forward, string CastleTa
         new(nameof(Enemy), GateX: 83, Forward: -1, "enemyCastle", Layers.Number(3), Layers.Number(4))
         {
             RearmostFightX = 100,
+            WallX = 80.61f,
             AdvancePoint = new Vector2(55, -3),
             InsideGrid = new FormationGrid(origin: 106_300, forward: -1),
             OutsideGrid = new FormationGrid(origin: 85_000, forward: -1),
@@ -30,6 +32,12 @@ public sealed record Side(string Name, float GateX, int Forward, string CastleTa
 
     /// <summary>How deep in its own castle a unit still takes up a fight.</summary>
     public required float RearmostFightX { get; init; }
+
+    /// <summary>Where the foot of the castle's front wall meets the back of the field, at lane 0.</summary>
+    public required float WallX { get; init; }
+
+    /// <summary>Where the castle's front wall and its gateway stand.</summary>
+    public CastleWall Wall => field ??= new CastleWall(this);
 
     /// <summary>Where the army that defends outside goes to meet opponents who have come past that point.</summary>
     public required Vector2 AdvancePoint { get; init; }

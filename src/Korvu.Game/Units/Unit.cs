@@ -25,13 +25,16 @@ public sealed class Unit(UnitKind kind, ClipPlayer clips, UnitHealth? health) : 
 
     public bool IsPlaying(string clip) => clips.IsPlaying(clip);
 
-    /// <summary>Walks one step, at a speed in world units a second, and lands exactly on a target in reach.</summary>
+    /// <summary>
+    /// Walks one step, at a speed in world units a second, and lands exactly on a target in reach. A castle's wall
+    /// that stands between is walked round, through its gateway.
+    /// </summary>
     public void StepToward(Vector2 target, float speed)
     {
         var position = Position;
         if (position != target)
         {
-            Position = position.MovedToward(target, speed * Clock.FrameTime);
+            Position = position.MovedToward(CastleWall.WayPast(position, target), speed * Clock.FrameTime);
         }
     }
 

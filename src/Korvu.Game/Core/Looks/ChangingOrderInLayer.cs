@@ -4,7 +4,7 @@ using Korvu.Game.Units;
 namespace Korvu.Game.Core.Looks;
 
 /// <summary>
-/// Draws a side's units behind its front wall while they are inside, and before it once they are out.
+/// Draws a side's units behind its front wall while they are in the castle, and before it once they are out.
 /// </summary>
 public sealed class ChangingOrderInLayer(Side side, CollectingUnits units) : Component
 {
@@ -14,7 +14,7 @@ public sealed class ChangingOrderInLayer(Side side, CollectingUnits units) : Com
     {
         foreach (var unit in units.OnFoot(side))
         {
-            var outside = side.BeyondGate(unit.Position.X) > 0;
+            var outside = side.Wall.Before(unit.Position) > 0;
             unit.Owner.Require<SortingGroup>().Order = outside ? SortingOrders.Outside : SortingOrders.Inside;
         }
     }

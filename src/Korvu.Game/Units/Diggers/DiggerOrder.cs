@@ -56,7 +56,7 @@ public sealed class DiggerOrder(Order order, Army army, CollectingUnits units, C
         var diggers = Driven;
         for (var slot = 0; slot < diggers.Length; slot++)
         {
-            var isOutside = army.Side.BeyondGate(diggers[slot].Position.X) >= 0;
+            var isOutside = !army.Side.Wall.Holds(diggers[slot].Position);
             trips[slot] = isOutside ? Trip.ContinuesDigging : LeavesCastle ? Trip.MovesToGates : Trip.MovesToUsualPos;
         }
     }

@@ -138,7 +138,7 @@ public sealed class DiggerTests : IDisposable
     [Fact]
     public void WithNoSpotLeftDiggersStayWhereTheyAre()
     {
-        var onItsWay = drill.Spawn(Side.Friend, UnitType.Digger, 24, -1);
+        var onItsWay = drill.Spawn(Side.Friend, UnitType.Digger, 25, -1);
         Game.Run(0.5f);
         foreach (var deposit in Game.Scene.All<ChangeSpriteOre>())
         {
@@ -148,7 +148,7 @@ public sealed class DiggerTests : IDisposable
         var newcomer = drill.Spawn(Side.Friend, UnitType.Digger, 50, -3);
         Game.Run(3);
 
-        Assert.InRange(onItsWay.Position.X, 24.5f, 27.5f);
+        Assert.InRange(onItsWay.Position.X, 25.5f, 28.5f);
         Assert.InRange(newcomer.Position.X, 49, 50);
         Assert.All([onItsWay, newcomer], digger => Assert.True(digger.IsPlaying("IdleFriendDigger")));
     }

@@ -46,12 +46,13 @@ internal static class TroopCommand
         return troops;
     }
 
-    /// <summary>Fights before the own castle's wall, and senses only the opponents that it can strike there.</summary>
+    /// <summary>Senses only the opponents that it can strike, and keeps to the one it fights.</summary>
     private static Melee Melee(SceneObject command, Troop troop)
     {
-        var besiegers = troop.Side.IsFriend ? KnightRules.Enemy : KnightRules.Friend;
-        var melee = command.AddChild($"AttackOf{troop.Kind}").Add(new Melee(troop, new(troop.Side, besiegers.Posts)));
+        var melee = command.AddChild($"AttackOf{troop.Kind}").Add(new Melee(troop));
         troop.Sensing.CanFight = melee.CanStrike;
+        troop.Sensing.Constancy = Units.Common.Fighting.Melee.Constancy;
+        troop.Sensing.Faces = Units.Common.Fighting.Melee.Faces;
         return melee;
     }
 }

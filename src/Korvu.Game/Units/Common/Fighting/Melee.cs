@@ -6,33 +6,44 @@ namespace Korvu.Game.Units.Common.Fighting;
 /// Hand-to-hand fighting. A unit with an opponent in range closes in to its melee spot, an arm's length from that
 /// opponent, and swings there or on its attack post. It is the swing that does the damage.
 /// </summary>
-/// <param name="wall">The front of the unit's own castle, before which its defenders strike the besiegers.</param>
-public sealed class Melee(Troop troop, WallFace wall) : Component, IFight
+public sealed class Melee(Troop troop) : Component, IFight
 {
+    /// <summary>How much nearer another opponent must be for a unit to leave the one it fights.</summary>
+    public const float Constancy = 0.75f;
+
     private const float Speed = 3;
     private const float ArmsLength = 1;
 
+    /// <summary>
+    /// How far a spot may shift before a unit that stands on it steps after it: more than two who follow each other
+    /// shuffle in a step, less than a swing reaches beyond an arm's length.
+    /// </summary>
+    private const float Steadiness = 0.1f;
+
     private readonly bool[] movesToNearOpponentToFight = new bool[troop.Rules.Slots];
+
+    /// <summary>The spot on which each slot's unit took its stand, while it stands there.</summary>
+    private readonly Vector2?[] stands = new Vector2?[troop.Rules.Slots];
 
     public bool OwnsClip(int slot) => troop.Sensing.MinDistance(slot) < ArmsLength;
 
     public bool IsOnGuard(int slot, Vector2 position) => SpotOf(slot) is { } spot && position.IsAt(spot);
 
     /// <summary>
-    /// Its lane, unless the fight takes it elsewhere from within the castle: nowhere while it closes in on a spot that
-    /// lies no further out than the gate line, for pulled to the gate and to the spot at once it would reach neither.
-    /// A spot before the wall is reached by the lane all the same, as long as the unit is still in the castle.
+    /// Its lane, while it is in the yard on its way to a spot out of the castle: then the order and the fight both
+    /// walk it out. Once it has reached the gateway or the foot of the wall, or if the spot lies in the castle, behind
+    /// the gate line or on it, only the fight walks it: pulled to the gate and to the spot at once, it would reach
+    /// neither.
     /// </summary>
-    public Vector2? WayOut(int slot, Vector2 lane)
-    {
-        if (!movesToNearOpponentToFight[slot] || SpotOf(slot) is not { } spot)
-        {
-            return lane;
-        }
+    public Vector2? WayOut(int slot, Vector2 lane) =>
+        movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot
+        && (troop.Side.Wall.Before(spot) <= 0 || !troop.Side.Wall.InYard(troop.InSlots[slot].Position))
+            ? null
+            : lane;
 
-        var withinGate = troop.Side.BeyondGate(spot.X) <= 0;
-        return withinGate && WayTo(spot, troop.InSlots[slot].Position) is not null ? null : lane;
-    }
+    /// <summary>Whether an opponent stands level with a unit, an arm's length away, where the two can fight.</summary>
+    public static bool Faces(Vector2 unit, Vector2 opponent) =>
+        Math.Abs(Math.Abs(opponent.X - unit.X) - ArmsLength) < Steadiness && Math.Abs(opponent.Y - unit.Y) < Steadiness;
 
     /// <summary>Whether an opponent who stands there can be struck at all. One who cannot is left alone.</summary>
     public bool CanStrike(Vector2 opponent) => SpotAt(opponent) is not null;
@@ -44,46 +55,34 @@ public sealed class Melee(Troop troop, WallFace wall) : Component, IFight
         EveryStep(Approach, StepOrder.Update.MeleeApproach);
     }
 
-    private Vector2? SpotOf(int slot) => troop.Sensing.Nearest(slot) is { } opponent ? SpotAt(opponent.Position) : null;
+    /// <summary>The slot's spot, or the one it stands on while its opponent has shifted but a little.</summary>
+    private Vector2? SpotOf(int slot)
+    {
+        if (troop.Sensing.Nearest(slot) is not { } opponent || SpotAt(opponent.Position) is not { } spot)
+        {
+            return null;
+        }
+
+        return stands[slot] is { } stand && stand.DistanceTo(spot) < Steadiness ? stand : spot;
+    }
 
     /// <summary>
     /// An arm's length before the opponent, on the side of the unit's own castle, and the same for all who share that
-    /// opponent. Where this lies in the wall, or deeper in the castle than a unit takes up a fight, the spot is an arm's
-    /// length beyond the opponent instead, and the unit strikes back toward its castle.
+    /// opponent. Where the wall forbids a strike from there, or where that lies deeper in the castle than a unit takes
+    /// up a fight, the spot is an arm's length beyond the opponent instead, and the unit strikes back toward its
+    /// castle.
     /// </summary>
     private Vector2? SpotAt(Vector2 opponent)
     {
         var side = troop.Side;
         var before = opponent with { X = opponent.X - side.Forward * ArmsLength };
-        if (side.MayEngageAt(before.X) && wall.IsOpen(before))
+        if (side.MayEngageAt(before.X) && side.Wall.LetsStrike(before, opponent))
         {
             return before;
         }
 
         var beyond = opponent with { X = opponent.X + side.Forward * ArmsLength };
-        return side.MayEngageAt(beyond.X) && wall.IsOpen(beyond) ? beyond : null;
-    }
-
-    /// <summary>
-    /// Where a unit heads for its spot: straight there, except for a spot before the wall but within the gate line.
-    /// The wall stands between that spot and the castle, so a unit goes out through the gate, along the gate line to
-    /// the spot's depth, and then to the spot; and nowhere of its own while it is still in the castle.
-    /// </summary>
-    private Vector2? WayTo(Vector2 spot, Vector2 from)
-    {
-        var side = troop.Side;
-        if (side.BeyondGate(spot.X) >= 0 || wall.Shelters(spot))
-        {
-            return spot;
-        }
-
-        if (side.BeyondGate(from.X) < 0)
-        {
-            return wall.Shelters(from) ? null : spot;
-        }
-
-        var corner = spot with { X = side.GateX };
-        return from.IsAt(corner) ? spot : corner;
+        return side.MayEngageAt(beyond.X) && side.Wall.LetsStrike(beyond, opponent) ? beyond : null;
     }
 
     /// <summary>Decides only who closes in: a unit already on its spot swings either way.</summary>
@@ -98,16 +97,19 @@ public sealed class Melee(Troop troop, WallFace wall) : Component, IFight
         }
     }
 
+    /// <summary>A spot on the other side of the wall is reached through the gateway, as every walk is.</summary>
     private void Approach()
     {
         var units = troop.InSlots;
         for (var slot = 0; slot < units.Length; slot++)
         {
-            var unit = units[slot];
-            if (movesToNearOpponentToFight[slot] && SpotOf(slot) is { } spot && WayTo(spot, unit.Position) is { } way)
+            var spot = movesToNearOpponentToFight[slot] ? SpotOf(slot) : null;
+            if (spot is { } point)
             {
-                unit.StepToward(way, Speed);
+                units[slot].StepToward(point, Speed);
             }
+
+            stands[slot] = spot is { } reached && units[slot].Position.IsAt(reached) ? reached : null;
         }
     }
 
@@ -117,8 +119,7 @@ public sealed class Melee(Troop troop, WallFace wall) : Component, IFight
         for (var slot = 0; slot < units.Length; slot++)
         {
             var unit = units[slot];
-            if (troop.Sensing.Nearest(slot) is { } opponent && SpotAt(opponent.Position) is { } spot
-                && unit.Position.IsAt(spot))
+            if (troop.Sensing.Nearest(slot) is { } opponent && SpotOf(slot) is { } spot && unit.Position.IsAt(spot))
             {
                 unit.Play(troop.Kind.Clips.Attack.Toward(opponent.Position.X - spot.X));
             }

@@ -23,7 +23,7 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
 
     public int Slots => slots;
 
-    /// <summary>Whether opponents behind their own gate line count too, as they do from a castle's wall.</summary>
+    /// <summary>Whether opponents in their own castle count too, as they do from a castle's wall.</summary>
     public bool SeesIntoCastle { get; init; }
 
     /// <summary>A part of the opposing castle that is always a candidate, and that wins ties.</summary>
@@ -34,6 +34,18 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
     /// sensed, so they neither draw a unit nor hold it, nor hide an opponent behind them.
     /// </summary>
     public Func<Vector2, bool>? CanFight { get; set; }
+
+    /// <summary>
+    /// How much nearer than the opponent a slot has in range another must be to take its place. By default any nearer
+    /// one does; with a margin, two opponents about as near do not take turns.
+    /// </summary>
+    public float Constancy { get; set; }
+
+    /// <summary>
+    /// Whether an opponent at the second point stands where it fights a unit at the first. Of opponents about as near
+    /// as the nearest, such a one is taken first, so that those who meet fight each other. None is, unless it is set.
+    /// </summary>
+    public Func<Vector2, Vector2, bool>? Faces { get; set; }
 
     /// <summary>Whether the other side has any unit of a sensed type, wherever it stands.</summary>
     public bool AnyOpponent { get; private set; }
@@ -71,7 +83,7 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
                 var position = unit.Position;
                 if (CanFight?.Invoke(position) ?? true)
                 {
-                    candidates.Add(new(unit.Owner, position, SeesIntoCastle || opponent.BeyondGate(position.X) >= 0));
+                    candidates.Add(new(unit.Owner, position, SeesIntoCastle || !opponent.Wall.Holds(position)));
                 }
             }
         }
@@ -84,6 +96,8 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
 
     private void Sense(int slot, Vector2 from)
     {
+        var (held, heldDistance) = (nearest[slot], Nobody);
+        var (facing, facingDistance) = ((SceneObject?)null, Nobody);
         minDistances[slot] = Nobody;
         nearest[slot] = null;
         foreach (var candidate in candidates)
@@ -95,6 +109,30 @@ public sealed class Sensing(UnitKind kind, int slots, CollectingUnits units) : C
                 minDistances[slot] = distance;
                 nearest[slot] = candidate.Root;
             }
+
+            if (candidate.InZone && candidate.Root == held)
+            {
+                heldDistance = distance;
+            }
+
+            if (candidate.InZone && distance < facingDistance && (Faces?.Invoke(from, candidate.Position) ?? false))
+            {
+                (facing, facingDistance) = (candidate.Root, distance);
+            }
+        }
+
+        // One who fights this unit comes first, then the one it fights, as long as neither is clearly the farther.
+        _ = Keep(facing, facingDistance) || Keep(held, heldDistance);
+
+        bool Keep(SceneObject? kept, float distance)
+        {
+            if (distance >= EngagementRange || distance - Constancy > minDistances[slot])
+            {
+                return false;
+            }
+
+            (minDistances[slot], nearest[slot]) = (distance, kept);
+            return true;
         }
     }
 

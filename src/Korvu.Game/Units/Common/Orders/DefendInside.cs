@@ -7,7 +7,7 @@ namespace Korvu.Game.Units.Common.Orders;
 public sealed class DefendInside(Troop troop, IFight fight, DefendInside? ahead)
     : Formation(Order.DefendInside, troop, fight, troop.Side.InsideGrid, ahead)
 {
-    /// <summary>On the way in, the gate line counts as inside.</summary>
+    /// <summary>Whoever is before the wall comes in by the gate first. On the way in, the gate line counts as inside.</summary>
     protected override Move MoveOf(int index) =>
-        Troop.Side.BeyondGate(Troop.Units[index].Position.X) > 0 ? Move.ToGates : Move.ToUsualPos;
+        Troop.Side.Wall.Before(Troop.Units[index].Position) > 0 ? Move.ToGates : Move.ToUsualPos;
 }

@@ -3,8 +3,11 @@ namespace Korvu.Game.Units.Common.Orders;
 /// <summary>Where each slot passes its own gate under one order.</summary>
 public sealed class GateLanes(Side side, int slots)
 {
-    private const float FrontY = -1.8f;
-    private const float BackY = -1.2f;
+    /// <summary>The front edge of the gateway's lanes.</summary>
+    public const float FrontY = -1.8f;
+
+    /// <summary>The back edge of the gateway's lanes.</summary>
+    public const float BackY = -1.2f;
 
     private readonly float[] yToMoveToGates = new float[slots];
 

@@ -14,11 +14,6 @@ public sealed record PostBands(IReadOnlyList<float> LowestX, float FrontY = -4)
     /// <summary>A y on the border of two bands is in the one in front, and the front edge is in the last.</summary>
     public float LowestXAt(float y) => LowestX[Math.Min((int)(-y / BandDepth), LowestX.Count - 1)];
 
-    /// <summary>
-    /// How far the posts at a depth reach into the castle they face, whose side is given. The wall's face is there.
-    /// </summary>
-    public float DeepestXAt(float y, Side besieged) => LowestXAt(y) + (besieged.IsFriend ? 0 : Stretch);
-
     public Vector2 Draw(RandomSource random)
     {
         var y = random.Between(FrontY, 0);

@@ -43,12 +43,13 @@ public abstract class TroopOrder(Order order, Troop troop, IFight fight, int slo
     protected abstract Vector2 UsualPos(int slot);
 
     /// <summary>
-    /// The move of a unit that is wanted in the field: out through the gate, whose line counts as outside, and then
-    /// onward until an opponent is in range. A unit past the sensing slots goes no further than the gate.
+    /// The move of a unit that is wanted in the field: out of the castle through the gate, whose line counts as
+    /// outside, and then onward until an opponent is in range. A unit past the sensing slots goes no further than the
+    /// gate.
     /// </summary>
     protected Move MoveOut(int index, Move onward)
     {
-        if (troop.Side.BeyondGate(troop.Units[index].Position.X) < 0)
+        if (troop.Side.Wall.Holds(troop.Units[index].Position))
         {
             return Move.ToGates;
         }

@@ -68,15 +68,12 @@ public sealed class MeleeTests
         drill.DrawFirstPostNear(side.Opponent, attackerType, new(deepest, postY), within: 0.05f);
         Assert.True(drill.Game.RunUntil(() => attacker.Position == troop.Posts[0], 30), $"{attacker.Position}");
 
-        var defender = drill.Recruit(side, defenderType, 1)[0];
+        var defender = StrongRecruit(drill, side, defenderType);
         drill.Give(side, Order.DefendOutside);
 
-        // It may come off its post to meet the defender, but while it holds the post, no blow comes from the wall.
+        // It may come off its post to meet the defender, but no blow comes from within the wall.
         var fromTheWall = 0;
-        attacker.Health!.Hurt += () => fromTheWall +=
-            attacker.Position == troop.Posts[0] && side.BeyondGate(defender.Position.X) < side.BeyondGate(attacker.Position.X)
-                ? 1
-                : 0;
+        attacker.Health!.Hurt += () => fromTheWall += Footsteps.WithinAWall(defender.Position) ? 1 : 0;
 
         Assert.True(drill.Game.RunUntil(() => attacker.IsDying, 30), $"{defender.Position}");
         Assert.Equal(0, fromTheWall);
@@ -134,7 +131,7 @@ public sealed class MeleeTests
         // On the two deepest bands of posts, one beside the other, where once only the first could be struck.
         Vector2[] posts = side.IsFriend ? [new(21.75f, -3.48f), new(20.77f, -3.68f)] : [new(84.75f, -3.48f), new(85.73f, -3.68f)];
         Unit[] attackers = [.. posts.Select(post => drill.Spawn(side.Opponent, UnitType.Knight, post.X, post.Y))];
-        drill.Recruit(side, type, 1);
+        StrongRecruit(drill, side, type);
         drill.Give(side, Order.DefendOutside);
 
         drill.RunPinning(25, attackers);
@@ -212,6 +209,14 @@ public sealed class MeleeTests
             .Where(order => both || order.Owner.Parent!.Require<Troop>().Side == sheltering);
         orders.ToList().ForEach(order => order.Remove());
         drill.Give(sheltering, Order.DefendInside);
+    }
+
+    /// <summary>A recruit who outlasts whatever it fights, so that only where it strikes from decides the fight.</summary>
+    private static Unit StrongRecruit(Drill drill, Side side, UnitType type)
+    {
+        var unit = drill.Recruit(side, type, 1)[0];
+        unit.Health!.TakeDamage(-100 * unit.Health.MaxHealth);
+        return unit;
     }
 
     private static bool IsHurt(Unit unit) => unit.Health!.CurHealth < unit.Health.MaxHealth;
