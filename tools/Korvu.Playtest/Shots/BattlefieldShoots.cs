@@ -18,6 +18,8 @@ internal static class BattlefieldShoots
     private static readonly (UnitType Type, float Y)[] CornerWave =
         [(UnitType.Knight, -3.8f), (UnitType.Spearman, -3.2f), (UnitType.Knight, -2.6f)];
 
+    private static readonly (UnitType Type, float Y)[] GateWave = [(UnitType.Knight, -2.3f), (UnitType.Knight, -2.8f)];
+
     private static readonly (UnitType Type, int Count)[] Host =
         [(UnitType.Spearman, 5), (UnitType.Knight, 10), (UnitType.Archer, 5), (UnitType.Striker, 2)];
 
@@ -29,6 +31,7 @@ internal static class BattlefieldShoots
         new("online", Online),
         .. Side.Both.Select(Castle),
         .. Side.Both.Select(Corner),
+        new("gate-enemy", GateFight),
     ];
 
     private static Shoot Crowd(string landscape, int level) => new($"crowd-{landscape}", (game, snap) =>
@@ -89,37 +92,20 @@ internal static class BattlefieldShoots
         Watch(Order.DefendInside, seconds: 1.8f, beyondGate: 0, "8-ruin");
     });
 
-    /// <summary>A few besiegers on the posts nearest the wall's front corner, and the defenders who come out to them.</summary>
+    /// <summary>
+    /// A few besiegers on the posts nearest the wall's front corner, the defenders who come out to them, and the same
+    /// defenders called back in while the fight goes on.
+    /// </summary>
     private static Shoot Corner(Side side) => new($"corner-{side}".ToLowerInvariant(), (game, snap) =>
     {
-        game.SetTiers(stat => stat.TopTier / 2);
-        game.OpenLevelsUpTo(12);
-        game.StartBattle(12);
-        var battle = game.The<Battlefield>();
-        game.The<EnemyControl>().Remove();
-        game.Scene.All<Spawning>().ToList().ForEach(spawning => spawning.Remove());
-        game.Step();
-        game.Scene.All<Unit>().ToList().ForEach(unit => unit.Owner.Remove());
-        var (castle, besiegers) = (battle[side].Castle, battle[side.Opponent].Orders);
-        castle.TakeDamage(-10 * castle.MaxHealth);
-        game.Scene.Camera.X = side.GateX + 2.5f * side.Forward;
-
+        var battle = Siege(game, side);
         var field = side.GateX + 12 * side.Forward;
         foreach (var (type, y) in CornerWave)
         {
             battle.Barracks.Spawn(UnitKind.Of(side.Opponent, type), new Vector2(field, y));
         }
 
-        // The posts are drawn once the registry has listed the wave.
-        game.Run(1.2f);
-        var troops = game.Scene.All<Troop>().Where(troop => troop.Side == side.Opponent && troop.Rules.FightsHandToHand);
-        do
-        {
-            besiegers.Give(Order.Attack);
-            besiegers.AssignXAndYValues();
-        }
-        while (troops.Any(troop => troop.Units.Select((_, slot) => troop.Posts[slot].Y).Any(y => y > -3)));
-
+        DrawPosts(game, side.Opponent, post => post.Y <= -3);
         game.Run(6);
         snap("1-besieged");
         foreach (var type in (UnitType[])[UnitType.Knight, UnitType.Spearman, UnitType.Knight])
@@ -130,9 +116,70 @@ internal static class BattlefieldShoots
         battle[side].Orders.Give(Order.DefendOutside);
         game.Run(2.4f);
         snap("2-sortie");
-        game.Run(2.4f);
+        game.Run(1.2f);
         snap("3-struck");
+        battle[side].Orders.Give(Order.DefendInside);
+        game.Run(0.8f);
+        snap("4-called-in");
+        game.Run(1.2f);
+        snap("5-gateway");
+        game.Run(2.5f);
+        snap("6-inside");
     });
+
+    /// <summary>The player's besiegers on posts level with the enemy's gateway, and the defenders who meet them.</summary>
+    private static void GateFight(ScratchGame game, Action<string> snap)
+    {
+        var battle = Siege(game, Side.Enemy);
+        foreach (var (type, y) in GateWave)
+        {
+            battle.Barracks.Spawn(UnitKind.Friend(type), new Vector2(Side.Enemy.GateX - 12, y));
+        }
+
+        DrawPosts(game, Side.Friend, post => post.Y is <= -2 and >= -3);
+        game.Run(6);
+        foreach (var type in (UnitType[])[UnitType.Knight, UnitType.Spearman])
+        {
+            battle.Barracks.Spawn(UnitKind.Enemy(type), new Vector2(Side.Enemy.GateX + 6, -1.5f));
+        }
+
+        battle[Side.Enemy].Orders.Give(Order.DefendOutside);
+        game.Run(2.2f);
+        snap("1-meet");
+        game.Run(1.5f);
+        snap("2-swing");
+    }
+
+    /// <summary>A battle with nobody on the field, no director and no spawning, and a castle that outlasts it.</summary>
+    private static Battlefield Siege(ScratchGame game, Side side)
+    {
+        game.SetTiers(stat => stat.TopTier / 2);
+        game.OpenLevelsUpTo(12);
+        game.StartBattle(12);
+        var battle = game.The<Battlefield>();
+        game.The<EnemyControl>().Remove();
+        game.Scene.All<Spawning>().ToList().ForEach(spawning => spawning.Remove());
+        game.Step();
+        game.Scene.All<Unit>().ToList().ForEach(unit => unit.Owner.Remove());
+        var castle = battle[side].Castle;
+        castle.TakeDamage(-10 * castle.MaxHealth);
+        game.Scene.Camera.X = side.GateX + 2.5f * side.Forward;
+        return battle;
+    }
+
+    /// <summary>Once the registry has listed the besiegers, draws their posts anew until every one fits.</summary>
+    private static void DrawPosts(ScratchGame game, Side besiegers, Func<Vector2, bool> fits)
+    {
+        game.Run(1.2f);
+        var orders = game.The<Battlefield>()[besiegers].Orders;
+        var troops = game.Scene.All<Troop>().Where(troop => troop.Side == besiegers && troop.Rules.FightsHandToHand);
+        do
+        {
+            orders.Give(Order.Attack);
+            orders.AssignXAndYValues();
+        }
+        while (troops.Any(troop => troop.Units.Select((_, slot) => troop.Posts[slot]).Any(post => !fits(post))));
+    }
 
     private static void Muster(Battlefield battle, Side side, float beyondGate)
     {
