@@ -127,7 +127,7 @@ internal static class BattlefieldShoots
         snap("6-inside");
     });
 
-    /// <summary>The player's besiegers on posts level with the enemy's gateway, and the defenders who meet them.</summary>
+    /// <summary>The player's besiegers on posts beside the enemy's gateway, and the defenders who meet them.</summary>
     private static void GateFight(ScratchGame game, Action<string> snap)
     {
         var battle = Siege(game, Side.Enemy);
@@ -150,7 +150,7 @@ internal static class BattlefieldShoots
         snap("2-swing");
     }
 
-    /// <summary>A battle with nobody on the field, no director and no spawning, and a castle that outlasts it.</summary>
+    /// <summary>A battle with nobody on the field, no director nor spawning, and a castle that outlasts it.</summary>
     private static Battlefield Siege(ScratchGame game, Side side)
     {
         game.SetTiers(stat => stat.TopTier / 2);
