@@ -139,18 +139,8 @@ public sealed class CastleWallTests
         Drill drill, float seconds, Unit[] pinned, IEnumerable<Unit> watched, Func<bool>? until = null)
     {
         Footsteps[] steps = [.. watched.Select(unit => new Footsteps(unit))];
-        var places = Array.ConvertAll(pinned, unit => unit.Position);
-        for (var step = 0; step < Clock.Steps(seconds) && !(until?.Invoke() ?? false); step++)
-        {
-            drill.Game.Step();
-            foreach (var (unit, place) in pinned.Zip(places))
-            {
-                unit.Position = place;
-            }
-
-            Array.ForEach(steps, footsteps => footsteps.Watch());
-        }
-
+        drill.RunPinning(
+            seconds, pinned, () => Array.ForEach(steps, footsteps => footsteps.Watch()), until ?? (() => false));
         return steps;
     }
 

@@ -75,16 +75,21 @@ internal sealed class Drill : IDisposable
     }
 
     /// <summary>Lets time pass while some units are put back at every step, wherever they are sent.</summary>
-    public void RunPinning(float seconds, params Unit[] pinned)
+    public void RunPinning(float seconds, params Unit[] pinned) => RunPinning(seconds, pinned, () => { }, () => false);
+
+    /// <summary>The same, looking on after every step, until time runs out or something is done.</summary>
+    public void RunPinning(float seconds, Unit[] pinned, Action afterStep, Func<bool> done)
     {
         var places = Array.ConvertAll(pinned, unit => unit.Position);
-        for (var step = 0; step < Clock.Steps(seconds); step++)
+        for (var step = 0; step < Clock.Steps(seconds) && !done(); step++)
         {
             Game.Step();
             foreach (var (unit, place) in pinned.Zip(places))
             {
                 unit.Position = place;
             }
+
+            afterStep();
         }
     }
 
